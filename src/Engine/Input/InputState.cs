@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Engine.Input;
+
+/// <summary>
+/// This frame's touches, screen size and back key. Pointer positions arrive measured from the top-left
+/// and are flipped here, the one place, to measure y from the bottom.
+/// </summary>
+public sealed class InputState
+{
+    private readonly Dictionary<int, Vector2> previous = new();
+    private readonly List<Touch> touches = new();
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    public int TouchCount => touches.Count;
+
+    public bool BackPressed { get; private set; }
+
+    public int ScreenWidth { get; set; } = 540;
+
+    public int ScreenHeight { get; set; } = 960;
+
+    /// <summary>Dots per inch of the screen; a desktop monitor is taken as 96.</summary>
+    public float Dpi { get; set; } = 96f;
+
+    internal void Update(IPointerSource source, long nowMilliseconds)
+    {
+        touches.Clear();
+        IReadOnlyDictionary<int, Vector2> down = source.PointersDown;
+        foreach ((int id, Vector2 topLeft) in down)
+        {
+            var position = new Vector2(topLeft.X, ScreenHeight - topLeft.Y);
+            if (previous.TryGetValue(id, out Vector2 before))
+            {
+                TouchPhase phase = position == before ? TouchPhase.Stationary : TouchPhase.Moved;
+                touches.Add(new Touch(id, phase, position, position - before, nowMilliseconds));
+            }
+            else
+            {
+                touches.Add(new Touch(id, TouchPhase.Began, position, Vector2.Zero, nowMilliseconds));
+            }
+        }
+
+        foreach ((int id, Vector2 last) in previous)
+        {
+            if (!down.ContainsKey(id))
+            {
+                touches.Add(new Touch(id, TouchPhase.Ended, last, Vector2.Zero, nowMilliseconds));
+            }
+        }
+
+        previous.Clear();
+        foreach (Touch t in touches)
+        {
+            if (t.Phase != TouchPhase.Ended)
+            {
+                previous[t.Id] = t.Position;
+            }
+        }
+
+        BackPressed = source.BackPressed;
+        source.EndFrame();
+    }
+}

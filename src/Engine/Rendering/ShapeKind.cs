@@ -1,0 +1,9 @@
+namespace Engine.Rendering;
+
+public enum ShapeKind
+{
+    Box,
+    Sphere,
+    Cylinder,
+    Plane,
+}
