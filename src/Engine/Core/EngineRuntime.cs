@@ -26,6 +26,7 @@ public sealed class EngineRuntime
         Lifecycle = new ComponentLifecycle(this);
         Routines = new RoutineScheduler(Clock);
         Assets = new DataAssets(app.StreamingAssetsPath);
+        Textures = new TextureLibrary(app.StreamingAssetsPath);
         Preferences = new PreferenceStore(Path.Combine(app.PersistentDataPath, PreferencesFileName));
         RemoteSettings = new RemoteSettings(Path.Combine(app.PersistentDataPath, RemoteSettingsFileName));
         current = this;
@@ -50,6 +51,8 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public DataAssets Assets { get; }
+
+    public TextureLibrary Textures { get; }
 
     public PreferenceStore Preferences { get; }
 
