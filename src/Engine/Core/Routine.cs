@@ -10,6 +10,8 @@ namespace Engine.Core;
 /// </summary>
 public sealed class Routine : IWait
 {
+    private const double TimeTolerance = 1e-6;
+
     private readonly Stack<IEnumerator> frames = new();
     private readonly Clock clock;
     private object? waitingOn;
@@ -108,10 +110,11 @@ public sealed class Routine : IWait
         }
     }
 
+    // Summed frame times drift by rounding; a wait of exactly so many frames must not slip by one.
     private bool StillWaiting() => waitingOn switch
     {
-        WaitSeconds => clock.GameTime < deadline,
-        WaitRealSeconds => clock.RealTimeSinceStartup < deadline,
+        WaitSeconds => clock.GameTime + TimeTolerance < deadline,
+        WaitRealSeconds => clock.RealTimeSinceStartup + TimeTolerance < deadline,
         IWait wait => wait.KeepWaiting,
         _ => false,
     };

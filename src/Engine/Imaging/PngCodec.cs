@@ -141,7 +141,7 @@ public static class PngCodec
             using var z = new ZLibStream(compressed, CompressionMode.Decompress);
             z.ReadExactly(result);
         }
-        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
             throw new InvalidDataException($"the PNG's image data is damaged or short ({e.Message})", e);
         }

@@ -1,0 +1,37 @@
+using Engine.Imaging;
+using Engine.Rendering;
+using Engine.Resources;
+
+namespace Engine.Tests.Resources;
+
+public class TextureLibraryTests
+{
+    [Fact]
+    public void TexturesComeFromRegistrationOrFromPngFiles()
+    {
+        string root = TempFolder.Create();
+        Directory.CreateDirectory(Path.Combine(root, "kits"));
+        byte[] red = [255, 0, 0, 255, 255, 0, 0, 255];
+        File.WriteAllBytes(Path.Combine(root, "kits", "home.png"), PngCodec.Encode(2, 1, red));
+        var library = new TextureLibrary(root);
+        Texture generated = Texture.Solid(4, 4, Colour.White);
+        library.Register("generated/white", generated);
+
+        Assert.Same(generated, library.Load("generated/white"));
+        Texture home = library.Load("kits/home");
+        Assert.Equal((2, 1), (home.Width, home.Height));
+        Assert.Equal(red, home.Pixels.ToArray());
+        Assert.Same(home, library.Load("kits/home"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/etc/passwd")]
+    [InlineData("kits/missing")]
+    public void PathsOutsideTheDataFolderOrMissingFilesAreRefused(string path)
+    {
+        var library = new TextureLibrary(TempFolder.Create());
+        Assert.False(library.Exists(path));
+        Assert.Throws<DataAssetException>(() => library.Load(path));
+    }
+}
