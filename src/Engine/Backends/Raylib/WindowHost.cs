@@ -50,6 +50,8 @@ public sealed class WindowHost : GameHost
             Runtime.Input.ScreenWidth = RL.GetScreenWidth();
             Runtime.Input.ScreenHeight = RL.GetScreenHeight();
             pointer.Poll();
+            // A minimised window is the desktop's form of an app sent to the background.
+            Runtime.SetPaused(RL.IsWindowMinimized());
 
             RL.BeginDrawing();
             Runtime.RunFrame(RL.GetFrameTime(), pointer, renderer);
