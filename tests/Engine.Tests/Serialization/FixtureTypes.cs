@@ -9,5 +9,6 @@ internal static class FixtureTypes
         .RegisterEnum<ShapeFixture.Skin>()
         .Register<Team>()
         .Register<BattingFixture>()
-        .Register<BattingFixtureBase>();
+        .Register<BattingFixtureBase>()
+        .Register<Chain>();
 }
