@@ -67,7 +67,7 @@ internal sealed class GraphWriter(BinaryWriter output, SavedRecordTypes types, S
             throw new InvalidOperationException($"A {record.GetType()} cannot be stored where a {shape.Type} is declared.");
 
         var layout = types.LayoutOf(shape.Type);
-        WriteClassHeader(id, shape, layout.MemberNames, [.. layout.Members.Select(member => member.Shape)]);
+        WriteClassHeader(id, shape, layout.MemberNames, layout.MemberShapes);
         foreach (var member in layout.Members)
             WriteMember(member.Field.GetValue(record), member.Shape);
     }

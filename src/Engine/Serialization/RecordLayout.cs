@@ -17,6 +17,8 @@ internal sealed class RecordLayout
         ClassName = className;
         LibraryName = libraryName;
         Members = type.IsEnum ? [] : MembersOf(type);
+        MemberNames = [.. Members.Select(member => member.StoredName)];
+        MemberShapes = [.. Members.Select(member => member.Shape)];
     }
 
     public Type Type { get; }
@@ -27,7 +29,9 @@ internal sealed class RecordLayout
 
     public IReadOnlyList<RecordMember> Members { get; }
 
-    public string[] MemberNames => [.. Members.Select(member => member.StoredName)];
+    public string[] MemberNames { get; }
+
+    public ValueShape[] MemberShapes { get; }
 
     public object CreateDefault() => Activator.CreateInstance(Type)!;
 

@@ -40,7 +40,7 @@ internal sealed class RecordMapper(SavedRecordTypes types)
             case ShapeKind.String:
                 return raw is null or string ? raw : throw Mismatch(raw, shape, member);
             case ShapeKind.Enum:
-                return raw is ClassRecord { } enumRecord && enumRecord.HasMember("value__") && enumRecord.GetRawValue("value__") is int value
+                return raw is ClassRecord enumRecord && enumRecord.HasMember("value__") && enumRecord.GetRawValue("value__") is int value
                     ? Enum.ToObject(shape.Type, value)
                     : throw Mismatch(raw, shape, member);
         }
@@ -100,7 +100,7 @@ internal sealed class RecordMapper(SavedRecordTypes types)
         ExpectClass(record, ListClass, member);
         var items = (Array?)MapValue(Required(record, "_items", member), shape.Items!, member)
             ?? throw Unreadable($"{member} has no items");
-        var size = MapValue(Required(record, "_size", member), ValueShape.Of(typeof(int)), member);
+        var size = Required(record, "_size", member);
         if (size is not int count || count < 0 || count > items.Length)
             throw Unreadable($"{member} holds {size} of {items.Length} items");
 

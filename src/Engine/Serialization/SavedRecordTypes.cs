@@ -31,7 +31,8 @@ public sealed class SavedRecordTypes
 
     private SavedRecordTypes Add(Type type, string? className, string? libraryName)
     {
-        _ = ValueShape.Of(type);
+        if (ValueShape.Of(type).Kind is not (ShapeKind.Record or ShapeKind.Enum))
+            throw new NotSupportedException($"{type} is not a record class or an enum.");
         var layout = new RecordLayout(type, className ?? type.FullName!, libraryName ?? type.Assembly.FullName!);
         var registered = layouts.GetOrAdd(type, layout);
         if (registered.ClassName != layout.ClassName || registered.LibraryName != layout.LibraryName)
