@@ -1,0 +1,6 @@
+namespace Engine.Tests.Serialization;
+
+public sealed class UnsupportedRecord
+{
+    public HashSet<int> Ids = [];
+}
