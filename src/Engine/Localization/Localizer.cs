@@ -28,8 +28,6 @@ public sealed class Localizer
         this.preferences = preferences;
     }
 
-    public string Folder => folder;
-
     /// <summary>The language codes that have a table, in ordinal order.</summary>
     public IReadOnlyList<string> Languages => TableFiles().Keys.Order(StringComparer.Ordinal).ToList();
 
@@ -83,8 +81,7 @@ public sealed class Localizer
         return string.Empty;
     }
 
-    /// <summary>The language's table, or null when it has none.</summary>
-    public TermTable? Table(string language)
+    private TermTable? Table(string language)
     {
         if (loaded.TryGetValue(language, out TermTable? table))
         {
