@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Localization;
 using Engine.Maths;
 using Engine.Platform;
 using Engine.Resources;
@@ -29,6 +30,7 @@ public sealed class EngineRuntime
         Textures = new TextureLibrary(app.StreamingAssetsPath);
         Preferences = new PreferenceStore(Path.Combine(app.PersistentDataPath, PreferencesFileName));
         RemoteSettings = new RemoteSettings(Path.Combine(app.PersistentDataPath, RemoteSettingsFileName));
+        Localization = new Localizer(Path.Combine(app.StreamingAssetsPath, Localizer.FolderName), Preferences);
         current = this;
         Scenes = new SceneManager(this);
     }
@@ -57,6 +59,8 @@ public sealed class EngineRuntime
     public PreferenceStore Preferences { get; }
 
     public RemoteSettings RemoteSettings { get; }
+
+    public Localizer Localization { get; }
 
     public InputState Input { get; } = new();
 
