@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Platform;
 using Engine.Resources;
 using Engine.Storage;
@@ -30,6 +31,7 @@ public sealed class EngineRuntime
         RemoteSettings = new RemoteSettings(Path.Combine(app.PersistentDataPath, RemoteSettingsFileName));
         current = this;
         Scenes = new SceneManager(this);
+        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>The running engine; set when a runtime is made.</summary>
@@ -56,6 +58,9 @@ public sealed class EngineRuntime
     public RemoteSettings RemoteSettings { get; }
 
     public InputState Input { get; } = new();
+
+    /// <summary>The rigid bodies and colliders of this run; steps after each fixed step's components.</summary>
+    public PhysicsWorld Physics { get; }
 
     public bool IsPaused { get; private set; }
 
