@@ -160,11 +160,12 @@ public sealed class Curve
         float s = (time - a.Time) / span;
         float s2 = s * s;
         float s3 = s2 * s;
-        float h00 = (2f * s3) - (3f * s2) + 1f;
         float h10 = s3 - (2f * s2) + s;
         float h01 = (-2f * s3) + (3f * s2);
         float h11 = s3 - s2;
-        return (h00 * a.Value) + (h10 * span * a.OutTangent) + (h01 * b.Value) + (h11 * span * b.InTangent);
+
+        // The Hermite form with h00 = 1 - h01 folded in, so that a flat segment gives its value exactly.
+        return a.Value + (h01 * (b.Value - a.Value)) + (h10 * span * a.OutTangent) + (h11 * span * b.InTangent);
     }
 
     private static float Slope(Keyframe a, Keyframe b) => b.Time == a.Time ? 0f : (b.Value - a.Value) / (b.Time - a.Time);
