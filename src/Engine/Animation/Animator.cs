@@ -246,12 +246,16 @@ public sealed class Animator : Component
             return;
         }
 
-        foreach (IAnimatorIKHandler handler in Owner.GetComponents<IAnimatorIKHandler>())
+        IReadOnlyList<Component> components = Owner.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            Guard("IK pass", () => handler.OnAnimatorIK(0));
-            if (started != generation)
+            if (components[i] is IAnimatorIKHandler handler && components[i].IsActiveAndEnabled)
             {
-                return;
+                Guard("IK pass", () => handler.OnAnimatorIK(0));
+                if (started != generation)
+                {
+                    return;
+                }
             }
         }
 
