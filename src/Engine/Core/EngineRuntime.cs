@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Localization;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Platform;
 using Engine.Resources;
 using Engine.Storage;
@@ -33,6 +34,7 @@ public sealed class EngineRuntime
         Localization = new Localizer(Path.Combine(app.StreamingAssetsPath, Localizer.FolderName), Preferences);
         current = this;
         Scenes = new SceneManager(this);
+        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>The running engine; set when a runtime is made.</summary>
@@ -63,6 +65,9 @@ public sealed class EngineRuntime
     public Localizer Localization { get; }
 
     public InputState Input { get; } = new();
+
+    /// <summary>The rigid bodies and colliders of this run; steps after each fixed step's components.</summary>
+    public PhysicsWorld Physics { get; }
 
     public bool IsPaused { get; private set; }
 

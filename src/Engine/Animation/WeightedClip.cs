@@ -1,0 +1,3 @@
+namespace Engine.Animation;
+
+internal readonly record struct WeightedClip(AnimationClip Clip, float Weight);
