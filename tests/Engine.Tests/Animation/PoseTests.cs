@@ -125,7 +125,7 @@ public sealed class PoseTests
 
         sim.Step();
 
-        float turned = MathF.Acos(Math.Clamp(head.Forward.Z, -1f, 1f)) * Maths.Rotation.RadiansToDegrees;
+        float turned = MathF.Acos(Math.Clamp(head.Forward.Z, -1f, 1f)) * global::Engine.Maths.Rotation.RadiansToDegrees;
         Assert.Equal(expectedDegrees, turned, 1);
         if (expectedDegrees > 0f)
         {

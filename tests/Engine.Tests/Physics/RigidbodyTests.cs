@@ -84,7 +84,7 @@ public sealed class RigidbodyTests
     public void ForceModesChangeVelocity(ForceMode mode, float expectedSpeed)
     {
         using var sim = new SimulationHost();
-        var o = new Core.SceneObject("Body");
+        var o = new global::Engine.Core.SceneObject("Body");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.Mass = 2f;
         body.UseGravity = false;
@@ -100,7 +100,7 @@ public sealed class RigidbodyTests
     public void KinematicBodyIgnoresForcesAndGravity()
     {
         using var sim = new SimulationHost();
-        var o = new Core.SceneObject("Stump");
+        var o = new global::Engine.Core.SceneObject("Stump");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.IsKinematic = true;
 
@@ -115,7 +115,7 @@ public sealed class RigidbodyTests
     public void FrozenAxesDoNotMove()
     {
         using var sim = new SimulationHost();
-        var o = new Core.SceneObject("Body");
+        var o = new global::Engine.Core.SceneObject("Body");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation;
         body.Velocity = new Vector3(1f, 0, 0);
@@ -133,7 +133,7 @@ public sealed class RigidbodyTests
     {
         using var sim = new SimulationHost();
         sim.Runtime.Physics.Gravity = new Vector3(0, 0, -1f);
-        var o = new Core.SceneObject("Body");
+        var o = new global::Engine.Core.SceneObject("Body");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.Drag = 0.5f;
 
@@ -174,7 +174,7 @@ public sealed class RigidbodyTests
     private static List<Vector3> Scatter()
     {
         using var sim = new SimulationHost();
-        var random = new Maths.RandomSource(7);
+        var random = new global::Engine.Maths.RandomSource(7);
         var bouncy = new PhysicsMaterial { Restitution = 0.6f, Friction = 0.3f };
         Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), bouncy);
         for (int i = 0; i < 5; i++)

@@ -20,7 +20,7 @@ public sealed class HumanoidRunTests(ITestOutputHelper output)
         using var sim = new SimulationHost();
         Animator animator = Runner(out SceneObject runner, out EventRecorder steps);
         animator.Speed = speed;
-        runner.Transform.Rotation = Maths.Rotation.FromEuler(0f, 90f, 0f);
+        runner.Transform.Rotation = global::Engine.Maths.Rotation.FromEuler(0f, 90f, 0f);
         Transform thigh = runner.Transform.Find(HumanoidRig.PathOf(HumanoidRig.LeftThigh))!;
         var thighAngles = new HashSet<float>();
 
