@@ -1,21 +1,22 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Backends.Raylib;
 
 /// <summary>
-/// Runs the game in a portrait, resizable window at 60 frames a second: the mouse is a single touch,
-/// Escape the back key, and closing the window runs the quitting hooks.
+/// Runs the game in a portrait, resizable window at 60 frames a second: touches (or the mouse as one touch),
+/// Escape the back key, sound on the audio device when there is one, and closing the window runs the quitting hooks.
 /// </summary>
 public sealed class WindowHost : GameHost
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
-    private readonly MousePointer pointer = new();
-    private readonly RaylibFrameRenderer renderer = new();
+    private readonly RaylibInput pointer = new();
 
     public WindowHost(AppIdentity identity, HostOptions options)
         : base(identity, options)
@@ -43,6 +44,14 @@ public sealed class WindowHost : GameHost
         // Escape is the game's back key, not a way to close the window.
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(Runtime.Clock.TargetFrameRate);
+        var renderer = new RaylibFrameRenderer(App.StreamingAssetsPath);
+        Graphics.Device = renderer.Device;
+        RaylibAudioBackend? audio = RaylibAudioBackend.TryOpen();
+        if (audio is not null)
+        {
+            AudioSystem.Of(Runtime).Backend = audio;
+        }
+
         int exitCode = 0;
         while (!RL.WindowShouldClose() && !Runtime.QuitRequested && !FrameLimitReached)
         {
@@ -67,6 +76,10 @@ public sealed class WindowHost : GameHost
         }
 
         Shutdown();
+        Graphics.Device = null;
+        AudioSystem.Of(Runtime).Backend = new SilentAudioBackend();
+        audio?.Dispose();
+        renderer.Dispose();
         RL.CloseWindow();
         return exitCode;
     }
