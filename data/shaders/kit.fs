@@ -32,7 +32,7 @@ void main()
     colour = mix(colour, _ColorSwapG.rgb * shade, green);
 
     // Inside the remap zone one panel of the overlay is laid over the kit.
-    bool inZone = fragTexCoord.x >= _RemapZone.x && fragTexCoord.x <= _RemapZone.z
+    bool inZone = _RemapZone.z > _RemapZone.x && fragTexCoord.x >= _RemapZone.x && fragTexCoord.x <= _RemapZone.z
         && fragTexCoord.y >= _RemapZone.y && fragTexCoord.y <= _RemapZone.w;
     if (inZone)
     {

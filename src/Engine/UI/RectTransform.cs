@@ -47,8 +47,10 @@ public sealed class RectTransform : Component
 
     public Canvas? Canvas => Owner.GetComponentInParent<Canvas>(includeInactive: true);
 
-    /// <summary>The rectangle in its parent's layout space (before this element's own scale).</summary>
-    public Rect Rect => Place(ParentLayoutRect());
+    /// <summary>The rectangle in its parent's layout space (before this element's own scale); a canvas's root covers the canvas.</summary>
+    public Rect Rect => ParentRect is null && Owner.GetComponent<Canvas>() is { } canvas
+        ? new Rect(0f, 0f, canvas.Size.X, canvas.Size.Y)
+        : Place(ParentLayoutRect());
 
     /// <summary>The rectangle in canvas units, after every scale above and including this element.</summary>
     public Rect CanvasRect
@@ -123,9 +125,7 @@ public sealed class RectTransform : Component
             return parent.Rect;
         }
 
-        Canvas? canvas = Owner.GetComponent<Canvas>();
-        Vector2 size = canvas?.Size ?? new Vector2(Runtime.Input.ScreenWidth, Runtime.Input.ScreenHeight);
-        return new Rect(0f, 0f, size.X, size.Y);
+        return new Rect(0f, 0f, Runtime.Input.ScreenWidth, Runtime.Input.ScreenHeight);
     }
 
     private void SetOffsets(Vector2 min, Vector2 max)

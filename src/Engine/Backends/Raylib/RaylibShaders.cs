@@ -23,6 +23,7 @@ internal sealed class RaylibShaders : IDisposable
     private readonly RaylibTextures textures;
     private readonly Dictionary<Rendering.Shader, RlMaterial> materials = new();
     private readonly Dictionary<(uint Shader, string Name), int> locations = new();
+    private readonly Dictionary<uint, HashSet<int>> valuesSet = new();
 
     public RaylibShaders(string dataFolder, RaylibTextures textures)
     {
@@ -54,6 +55,18 @@ internal sealed class RaylibShaders : IDisposable
             SetVec4(shader, ShaderProperty.NameOf(id), ToVector(material.GetColour(id)));
         }
 
+        // Uniforms outlive a draw, so a value one material set would leak into the next unless put back.
+        HashSet<int> seen = valuesSet.TryGetValue(shader.Id, out HashSet<int>? known) ? known : valuesSet[shader.Id] = new HashSet<int>();
+        foreach (int id in seen)
+        {
+            if (!material.HasProperty(id))
+            {
+                SetVec4(shader, ShaderProperty.NameOf(id), Vector4.Zero);
+            }
+        }
+
+        seen.UnionWith(material.FloatIds);
+        seen.UnionWith(material.VectorIds);
         foreach (int id in material.FloatIds)
         {
             int loc = Location(shader, ShaderProperty.NameOf(id));
