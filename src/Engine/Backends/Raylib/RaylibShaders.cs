@@ -23,7 +23,7 @@ internal sealed class RaylibShaders : IDisposable
     private readonly RaylibTextures textures;
     private readonly Dictionary<Rendering.Shader, RlMaterial> materials = new();
     private readonly Dictionary<(uint Shader, string Name), int> locations = new();
-    private readonly Dictionary<uint, HashSet<int>> valuesSet = new();
+    private readonly Dictionary<uint, (HashSet<int> Floats, HashSet<int> Vectors)> seen = new();
 
     public RaylibShaders(string dataFolder, RaylibTextures textures)
     {
@@ -56,24 +56,22 @@ internal sealed class RaylibShaders : IDisposable
         }
 
         // Uniforms outlive a draw, so a value one material set would leak into the next unless put back.
-        HashSet<int> seen = valuesSet.TryGetValue(shader.Id, out HashSet<int>? known) ? known : valuesSet[shader.Id] = new HashSet<int>();
-        foreach (int id in seen)
+        (HashSet<int> floats, HashSet<int> vectors) = Seen(shader.Id);
+        foreach (int id in floats.Where(id => !material.HasProperty(id)))
         {
-            if (!material.HasProperty(id))
-            {
-                SetVec4(shader, ShaderProperty.NameOf(id), Vector4.Zero);
-            }
+            SetFloat(shader, ShaderProperty.NameOf(id), 0f);
         }
 
-        seen.UnionWith(material.FloatIds);
-        seen.UnionWith(material.VectorIds);
+        foreach (int id in vectors.Where(id => !material.HasProperty(id)))
+        {
+            SetVec4(shader, ShaderProperty.NameOf(id), Vector4.Zero);
+        }
+
+        floats.UnionWith(material.FloatIds);
+        vectors.UnionWith(material.VectorIds);
         foreach (int id in material.FloatIds)
         {
-            int loc = Location(shader, ShaderProperty.NameOf(id));
-            if (loc >= 0)
-            {
-                RL.SetShaderValue(shader, loc, material.GetFloat(id), ShaderUniformDataType.Float);
-            }
+            SetFloat(shader, ShaderProperty.NameOf(id), material.GetFloat(id));
         }
 
         foreach (int id in material.VectorIds)
@@ -161,6 +159,26 @@ internal sealed class RaylibShaders : IDisposable
         }
 
         return loc;
+    }
+
+    private (HashSet<int> Floats, HashSet<int> Vectors) Seen(uint shader)
+    {
+        if (!seen.TryGetValue(shader, out var sets))
+        {
+            sets = (new HashSet<int>(), new HashSet<int>());
+            seen[shader] = sets;
+        }
+
+        return sets;
+    }
+
+    private void SetFloat(RlShader shader, string name, float value)
+    {
+        int loc = Location(shader, name);
+        if (loc >= 0)
+        {
+            RL.SetShaderValue(shader, loc, value, ShaderUniformDataType.Float);
+        }
     }
 
     private void SetVec4(RlShader shader, string name, Vector4 value)
