@@ -17,6 +17,8 @@ public sealed class WindowHost : GameHost
     public const int DefaultHeight = 960;
 
     private readonly RaylibInput pointer = new();
+    private RaylibFrameRenderer? renderer;
+    private RaylibAudioBackend? audio;
 
     public WindowHost(AppIdentity identity, HostOptions options)
         : base(identity, options)
@@ -29,7 +31,37 @@ public sealed class WindowHost : GameHost
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
+    /// <summary>Draws as fast as it can instead of at the frame rate (for measuring).</summary>
+    public bool Unthrottled { get; set; }
+
     public override int Run()
+    {
+        if (!Open())
+        {
+            return 1;
+        }
+
+        int exitCode = 0;
+        while (!RL.WindowShouldClose() && !Runtime.QuitRequested && !FrameLimitReached)
+        {
+            bool capture = Options.Screenshot is not null && (IsLastFrame || Options.Frames is null);
+            if (!Step(capture ? Options.Screenshot : null))
+            {
+                exitCode = 1;
+            }
+
+            if (capture)
+            {
+                break;
+            }
+        }
+
+        Close();
+        return exitCode;
+    }
+
+    /// <summary>Opens the window, the drawing back end and the audio device; false when no window opens.</summary>
+    public bool Open()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -38,50 +70,46 @@ public sealed class WindowHost : GameHost
         {
             Log.Error("The window could not be opened (is there a display?).");
             Shutdown();
-            return 1;
+            return false;
         }
 
         // Escape is the game's back key, not a way to close the window.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(Runtime.Clock.TargetFrameRate);
-        var renderer = new RaylibFrameRenderer(App.StreamingAssetsPath);
+        RL.SetTargetFPS(Unthrottled ? 0 : Runtime.Clock.TargetFrameRate);
+        renderer = new RaylibFrameRenderer(App.StreamingAssetsPath);
         Graphics.Device = renderer.Device;
-        RaylibAudioBackend? audio = RaylibAudioBackend.TryOpen();
+        audio = RaylibAudioBackend.TryOpen();
         if (audio is not null)
         {
             AudioSystem.Of(Runtime).Backend = audio;
         }
 
-        int exitCode = 0;
-        while (!RL.WindowShouldClose() && !Runtime.QuitRequested && !FrameLimitReached)
-        {
-            bool capture = Options.Screenshot is not null && (IsLastFrame || Options.Frames is null);
-            Runtime.Input.ScreenWidth = RL.GetScreenWidth();
-            Runtime.Input.ScreenHeight = RL.GetScreenHeight();
-            pointer.Poll();
+        return true;
+    }
 
-            RL.BeginDrawing();
-            Runtime.RunFrame(RL.GetFrameTime(), pointer, renderer);
-            if (capture && !WriteScreenshot(Options.Screenshot!))
-            {
-                exitCode = 1;
-            }
+    /// <summary>Runs and draws one frame, writing it to <paramref name="screenshot"/> when given; false when that fails.</summary>
+    public bool Step(string? screenshot = null)
+    {
+        Runtime.Input.ScreenWidth = RL.GetScreenWidth();
+        Runtime.Input.ScreenHeight = RL.GetScreenHeight();
+        pointer.Poll();
+        RL.BeginDrawing();
+        Runtime.RunFrame(RL.GetFrameTime(), pointer, renderer);
+        bool written = screenshot is null || WriteScreenshot(screenshot);
+        RL.EndDrawing();
+        CountFrame();
+        return written;
+    }
 
-            RL.EndDrawing();
-            CountFrame();
-            if (capture)
-            {
-                break;
-            }
-        }
-
+    /// <summary>Runs the quitting hooks and closes the audio device, the back end and the window.</summary>
+    public void Close()
+    {
         Shutdown();
         Graphics.Device = null;
         AudioSystem.Of(Runtime).Backend = new SilentAudioBackend();
         audio?.Dispose();
-        renderer.Dispose();
+        renderer?.Dispose();
         RL.CloseWindow();
-        return exitCode;
     }
 
     private static bool WriteScreenshot(string path)
