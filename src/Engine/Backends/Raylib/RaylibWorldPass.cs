@@ -48,7 +48,9 @@ internal sealed class RaylibWorldPass
             G = light.Colour.G * light.Intensity,
             B = light.Colour.B * light.Intensity,
         };
-        shaders.SetLighting(light?.Transform.Forward ?? -Vector3.UnitY, lightColour, settings.AmbientLight);
+
+        // A scene without a light shows lit materials in their own colours rather than in the dark.
+        shaders.SetLighting(light?.Transform.Forward ?? -Vector3.UnitY, lightColour, light is null ? Colour.White : settings.AmbientLight);
     }
 
     public void Draw(EngineRuntime runtime, Rendering.Camera camera, Rendering.Rect pixels, float targetHeight)
