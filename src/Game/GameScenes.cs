@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.TestScenes;
 
 namespace Game;
 
@@ -10,5 +11,7 @@ public static class GameScenes
     public static void Register(SceneManager scenes)
     {
         scenes.Register(PlaceholderScene.Name, PlaceholderScene.Build);
+        scenes.Register(UiTestScene.Name, UiTestScene.Build);
+        scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
     }
 }

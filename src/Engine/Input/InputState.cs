@@ -17,12 +17,28 @@ public sealed class InputState
 
     public bool BackPressed { get; private set; }
 
+    /// <summary>Characters typed this frame: '\b' for backspace, '\n' for Enter.</summary>
+    public string TypedText { get; private set; } = string.Empty;
+
+    /// <summary>Tests rays against the scene's colliders; the physics world fills it in, and without it rays hit nothing.</summary>
+    public ISceneRaycaster? SceneRaycaster { get; set; }
+
     public int ScreenWidth { get; set; } = 540;
 
     public int ScreenHeight { get; set; } = 960;
 
     /// <summary>Dots per inch of the screen; a desktop monitor is taken as 96.</summary>
     public float Dpi { get; set; } = 96f;
+
+    /// <summary>The touch with this index this frame, as touches are listed.</summary>
+    public Touch GetTouch(int index) => touches[index];
+
+    /// <summary>Casts a ray from a camera through a screen point (pixels, y from the bottom) against the scene's colliders.</summary>
+    public bool RaycastFromScreen(Rendering.Camera camera, Vector2 screenPoint, float maxDistance, int layerMask, out SceneHit hit)
+    {
+        hit = default;
+        return SceneRaycaster is { } raycaster && raycaster.Raycast(camera.ScreenPointToRay(screenPoint), maxDistance, layerMask, out hit);
+    }
 
     internal void Update(IPointerSource source, long nowMilliseconds)
     {
@@ -60,6 +76,7 @@ public sealed class InputState
         }
 
         BackPressed = source.BackPressed;
+        TypedText = source.TypedText;
         source.EndFrame();
     }
 }

@@ -7,10 +7,13 @@ public sealed class ScriptedPointer : IPointerSource
 {
     private readonly Dictionary<int, Vector2> down = new();
     private bool backPressed;
+    private string typed = string.Empty;
 
     public IReadOnlyDictionary<int, Vector2> PointersDown => down;
 
     public bool BackPressed => backPressed;
+
+    public string TypedText => typed;
 
     /// <summary>Puts a pointer down at a pixel position measured from the top-left.</summary>
     public void Press(float x, float y, int id = 0) => down[id] = new Vector2(x, y);
@@ -29,5 +32,12 @@ public sealed class ScriptedPointer : IPointerSource
 
     public void PressBack() => backPressed = true;
 
-    public void EndFrame() => backPressed = false;
+    /// <summary>Types characters that the next frame reports ('\b' rubs out, '\n' is Enter).</summary>
+    public void Type(string text) => typed += text;
+
+    public void EndFrame()
+    {
+        backPressed = false;
+        typed = string.Empty;
+    }
 }

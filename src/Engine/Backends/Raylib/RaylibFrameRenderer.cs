@@ -1,129 +1,167 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Backends.Raylib;
 
-/// <summary>Draws the live cameras' views of the primitives, then the screen texts on top.</summary>
-internal sealed class RaylibFrameRenderer : IFrameRenderer
+/// <summary>
+/// Draws a frame: each live camera in depth order into its viewport (or its render texture) — clear, sky,
+/// meshes by material, sprites, trails and lines, its additive overlay, then the canvases it draws — and
+/// finally the overlay canvases and screen texts.
+/// </summary>
+internal sealed class RaylibFrameRenderer : IFrameRenderer, IDisposable
 {
+    private readonly RaylibTextures textures = new();
+    private readonly RaylibMeshes meshes = new();
+    private readonly RaylibShaders shaders;
+    private readonly RaylibFont font;
+    private readonly RaylibUiPainter painter;
+    private readonly RaylibWorldPass world;
+
+    public RaylibFrameRenderer(string dataFolder)
+    {
+        shaders = new RaylibShaders(dataFolder, textures);
+        font = new RaylibFont(dataFolder);
+        painter = new RaylibUiPainter(textures, font);
+        world = new RaylibWorldPass(meshes, shaders, textures);
+        Device = new RaylibGraphicsDevice(textures, font);
+    }
+
+    public IGraphicsDevice Device { get; }
+
     public void Render(EngineRuntime runtime)
     {
         List<Rendering.Camera> cameras = runtime.Scenes.FindComponents<Rendering.Camera>()
             .Where(c => c.IsActiveAndEnabled)
             .OrderBy(c => c.Depth)
             .ToList();
-        List<ShapeRenderer> shapes = runtime.Scenes.FindComponents<ShapeRenderer>().Where(s => s.IsActiveAndEnabled).ToList();
-
-        RL.ClearBackground(cameras.Count > 0 ? RaylibSpace.Colour(cameras[0].Background) : Color.Black);
+        List<Canvas> canvases = Canvas.InDrawOrder(runtime);
+        RL.ClearBackground(Color.Black);
+        world.BeginFrame(runtime);
         foreach (Rendering.Camera camera in cameras)
         {
-            if (camera.ClearsScreen && camera != cameras[0])
+            camera.RaiseBeforeRender();
+            if (camera.TargetTexture is { } target)
             {
-                RL.ClearBackground(RaylibSpace.Colour(camera.Background));
+                RL.BeginTextureMode(textures.Target(target));
+                DrawCamera(runtime, camera, canvases, target.Height);
+                RL.EndTextureMode();
+                target.RenderCount++;
+            }
+            else
+            {
+                DrawCamera(runtime, camera, canvases, runtime.Input.ScreenHeight);
             }
 
-            DrawView(camera, shapes);
+            camera.RaiseAfterRender();
+        }
+
+        foreach (Canvas canvas in canvases.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay))
+        {
+            PaintCanvas(canvas, runtime.Input.ScreenHeight);
         }
 
         foreach (ScreenText text in runtime.Scenes.FindComponents<ScreenText>().Where(t => t.IsActiveAndEnabled))
         {
-            DrawText(text);
+            DrawScreenText(text);
         }
     }
 
-    private static void DrawView(Rendering.Camera camera, List<ShapeRenderer> shapes)
+    public void Dispose()
     {
-        Core.Transform pose = camera.Transform;
-        Vector3 eye = RaylibSpace.Point(pose.Position);
-        var view = new Camera3D
-        {
-            Position = eye,
-            Target = eye + RaylibSpace.Point(pose.Forward),
-            Up = RaylibSpace.Point(pose.Up),
-            FovY = camera.FieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
+        meshes.Dispose();
+        shaders.Dispose();
+        textures.Dispose();
+        font.Dispose();
+    }
 
+    private void DrawCamera(EngineRuntime runtime, Rendering.Camera camera, List<Canvas> canvases, float targetHeight)
+    {
+        Rendering.Rect pixels = camera.PixelRect;
+        var scissor = new Rectangle(pixels.X, RaylibSpace.ScreenY(pixels.YMax, targetHeight), pixels.Width, pixels.Height);
+        RL.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)MathF.Ceiling(scissor.Width), (int)MathF.Ceiling(scissor.Height));
+        Clear(runtime, camera, scissor);
+        world.Draw(runtime, camera, pixels, targetHeight);
+        if (camera.AdditiveOverlay is { } overlay)
+        {
+            Texture2D glow = textures.Target(overlay).Texture;
+            RL.BeginBlendMode(Raylib_cs.BlendMode.Additive);
+            RL.DrawTexturePro(glow, new Rectangle(0f, 0f, glow.Width, -glow.Height), scissor, Vector2.Zero, 0f, Color.White);
+            RL.EndBlendMode();
+        }
+
+        RL.EndScissorMode();
+        foreach (Canvas canvas in canvases.Where(c => c.RenderMode == CanvasRenderMode.ScreenCamera && c.WorldCamera == camera))
+        {
+            PaintCanvas(canvas, targetHeight);
+        }
+    }
+
+    private static void Clear(EngineRuntime runtime, Rendering.Camera camera, Rectangle scissor)
+    {
+        switch (camera.ClearMode)
+        {
+            case CameraClear.SolidColour:
+                RL.ClearBackground(RaylibSpace.Colour(camera.Background));
+                break;
+            case CameraClear.Sky:
+                RL.ClearBackground(RaylibSpace.Colour(camera.Background));
+                DrawSky(camera, camera.Sky ?? RenderSettings.Of(runtime).Sky, scissor);
+                Rlgl.DrawRenderBatchActive();
+                ClearDepth();
+                break;
+            case CameraClear.DepthOnly:
+                ClearDepth();
+                break;
+        }
+    }
+
+    private static void ClearDepth()
+    {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
-        RL.BeginMode3D(view);
-        foreach (ShapeRenderer shape in shapes)
-        {
-            if (camera.Draws(shape.Owner))
-            {
-                DrawShape(shape);
-            }
-        }
-
-        RL.EndMode3D();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
-    private static void DrawShape(ShapeRenderer shape)
+    // The horizon sits where a level view ray meets the screen at the camera's pitch.
+    private static void DrawSky(Rendering.Camera camera, Skybox sky, Rectangle area)
     {
-        Core.Transform t = shape.Transform;
-        Vector3 position = RaylibSpace.Point(t.Position);
-        Quaternion rotation = RaylibSpace.Rotation(t.Rotation);
-        Vector3 scale = t.LossyScale;
-        Color colour = RaylibSpace.Colour(shape.Colour);
-        Color edge = RaylibSpace.Colour(Colour.Lerp(shape.Colour, Colour.Black, 0.35f));
-
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(position.X, position.Y, position.Z);
-        (Vector3 axis, float degrees) = AxisAngle(rotation);
-        if (degrees != 0f)
-        {
-            Rlgl.Rotatef(degrees, axis.X, axis.Y, axis.Z);
-        }
-
-        Rlgl.Scalef(scale.X, scale.Y, scale.Z);
-        switch (shape.Shape)
-        {
-            case ShapeKind.Box:
-                RL.DrawCube(Vector3.Zero, 1f, 1f, 1f, colour);
-                RL.DrawCubeWires(Vector3.Zero, 1f, 1f, 1f, edge);
-                break;
-            case ShapeKind.Sphere:
-                RL.DrawSphereEx(Vector3.Zero, 0.5f, 12, 16, colour);
-                break;
-            case ShapeKind.Cylinder:
-                RL.DrawCylinder(new Vector3(0f, -0.5f, 0f), 0.5f, 0.5f, 1f, 16, colour);
-                break;
-            case ShapeKind.Plane:
-                RL.DrawPlane(Vector3.Zero, new Vector2(10f, 10f), colour);
-                break;
-        }
-
-        Rlgl.PopMatrix();
+        Vector3 forward = camera.Transform.Forward;
+        float pitch = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f));
+        float tanHalf = MathF.Tan(camera.FieldOfView * Maths.Rotation.DegreesToRadians / 2f);
+        float horizon = area.Y + (area.Height * (0.5f + (MathF.Tan(pitch) / tanHalf / 2f)));
+        horizon = Math.Clamp(horizon, area.Y, area.Y + area.Height);
+        int x = (int)area.X;
+        int w = (int)MathF.Ceiling(area.Width);
+        int skyHeight = (int)MathF.Ceiling(horizon - area.Y);
+        RL.DrawRectangleGradientV(x, (int)area.Y, w, skyHeight, RaylibSpace.Colour(sky.Zenith), RaylibSpace.Colour(sky.Horizon));
+        RL.DrawRectangleGradientV(x, (int)horizon, w, (int)MathF.Ceiling(area.Y + area.Height - horizon), RaylibSpace.Colour(sky.Horizon), RaylibSpace.Colour(sky.Ground));
     }
 
-    private static (Vector3 Axis, float Degrees) AxisAngle(Quaternion q)
+    private void PaintCanvas(Canvas canvas, float targetHeight)
     {
-        q = Quaternion.Normalize(q);
-        float sinHalf = MathF.Sqrt(MathF.Max(0f, 1f - (q.W * q.W)));
-        if (sinHalf < 1e-6f)
-        {
-            return (Vector3.UnitY, 0f);
-        }
-
-        var axis = new Vector3(q.X, q.Y, q.Z) / sinHalf;
-        return (axis, 2f * MathF.Acos(Math.Clamp(q.W, -1f, 1f)) * Maths.Rotation.RadiansToDegrees);
+        painter.Begin(canvas, targetHeight);
+        CanvasPainter.Paint(canvas, painter);
+        RL.EndScissorMode();
     }
 
-    private static void DrawText(ScreenText text)
+    private void DrawScreenText(ScreenText text)
     {
         int height = RL.GetScreenHeight();
-        int size = Math.Max(8, (int)(text.HeightFraction * height));
-        int width = RL.MeasureText(text.Text, size);
+        float size = MathF.Max(8f, text.HeightFraction * height);
+        float width = font.Measure(text.Text, size);
         float x = text.ScreenFraction.X * RL.GetScreenWidth();
-        int left = text.Anchor switch
+        float left = text.Anchor switch
         {
-            TextAnchor.Left => (int)x,
-            TextAnchor.Right => (int)x - width,
-            _ => (int)x - (width / 2),
+            TextAnchor.Left => x,
+            TextAnchor.Right => x - width,
+            _ => x - (width / 2f),
         };
-        RL.DrawText(text.Text, left, (int)(text.ScreenFraction.Y * height) - (size / 2), size, RaylibSpace.Colour(text.Colour));
+        var position = new Vector2(left, (text.ScreenFraction.Y * height) - (size / 2f));
+        RL.DrawTextEx(font.Font, text.Text, position, size, 0f, RaylibSpace.Colour(text.Colour));
     }
 }

@@ -1,21 +1,24 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Backends.Raylib;
 
 /// <summary>
-/// Runs the game in a portrait, resizable window at 60 frames a second: the mouse is a single touch,
-/// Escape the back key, and closing the window runs the quitting hooks.
+/// Runs the game in a portrait, resizable window at 60 frames a second: touches (or the mouse as one touch),
+/// Escape the back key, sound on the audio device when there is one, and closing the window runs the quitting hooks.
 /// </summary>
 public sealed class WindowHost : GameHost
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
-    private readonly MousePointer pointer = new();
-    private readonly RaylibFrameRenderer renderer = new();
+    private readonly RaylibInput pointer = new();
+    private RaylibFrameRenderer? renderer;
+    private RaylibAudioBackend? audio;
 
     public WindowHost(AppIdentity identity, HostOptions options)
         : base(identity, options)
@@ -28,7 +31,37 @@ public sealed class WindowHost : GameHost
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
+    /// <summary>Draws as fast as it can instead of at the frame rate (for measuring).</summary>
+    public bool Unthrottled { get; set; }
+
     public override int Run()
+    {
+        if (!Open())
+        {
+            return 1;
+        }
+
+        int exitCode = 0;
+        while (!RL.WindowShouldClose() && !Runtime.QuitRequested && !FrameLimitReached)
+        {
+            bool capture = Options.Screenshot is not null && (IsLastFrame || Options.Frames is null);
+            if (!Step(capture ? Options.Screenshot : null))
+            {
+                exitCode = 1;
+            }
+
+            if (capture)
+            {
+                break;
+            }
+        }
+
+        Close();
+        return exitCode;
+    }
+
+    /// <summary>Opens the window, the drawing back end and the audio device; false when no window opens.</summary>
+    public bool Open()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -37,40 +70,48 @@ public sealed class WindowHost : GameHost
         {
             Log.Error("The window could not be opened (is there a display?).");
             Shutdown();
-            return 1;
+            return false;
         }
 
         // Escape is the game's back key, not a way to close the window.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(Runtime.Clock.TargetFrameRate);
-        int exitCode = 0;
-        while (!RL.WindowShouldClose() && !Runtime.QuitRequested && !FrameLimitReached)
+        RL.SetTargetFPS(Unthrottled ? 0 : Runtime.Clock.TargetFrameRate);
+        renderer = new RaylibFrameRenderer(App.StreamingAssetsPath);
+        Graphics.Device = renderer.Device;
+        audio = RaylibAudioBackend.TryOpen();
+        if (audio is not null)
         {
-            bool capture = Options.Screenshot is not null && (IsLastFrame || Options.Frames is null);
-            Runtime.Input.ScreenWidth = RL.GetScreenWidth();
-            Runtime.Input.ScreenHeight = RL.GetScreenHeight();
-            pointer.Poll();
-            // A minimised window is the desktop's form of an app sent to the background.
-            Runtime.SetPaused(RL.IsWindowMinimized());
-
-            RL.BeginDrawing();
-            Runtime.RunFrame(RL.GetFrameTime(), pointer, renderer);
-            if (capture && !WriteScreenshot(Options.Screenshot!))
-            {
-                exitCode = 1;
-            }
-
-            RL.EndDrawing();
-            CountFrame();
-            if (capture)
-            {
-                break;
-            }
+            AudioSystem.Of(Runtime).Backend = audio;
         }
 
+        return true;
+    }
+
+    /// <summary>Runs and draws one frame, writing it to <paramref name="screenshot"/> when given; false when that fails.</summary>
+    public bool Step(string? screenshot = null)
+    {
+        Runtime.Input.ScreenWidth = RL.GetScreenWidth();
+        Runtime.Input.ScreenHeight = RL.GetScreenHeight();
+        pointer.Poll();
+        // A minimised window is the desktop's form of an app sent to the background.
+        Runtime.SetPaused(RL.IsWindowMinimized());
+        RL.BeginDrawing();
+        Runtime.RunFrame(RL.GetFrameTime(), pointer, renderer);
+        bool written = screenshot is null || WriteScreenshot(screenshot);
+        RL.EndDrawing();
+        CountFrame();
+        return written;
+    }
+
+    /// <summary>Runs the quitting hooks and closes the audio device, the back end and the window.</summary>
+    public void Close()
+    {
         Shutdown();
+        Graphics.Device = null;
+        AudioSystem.Of(Runtime).Backend = new SilentAudioBackend();
+        audio?.Dispose();
+        renderer?.Dispose();
         RL.CloseWindow();
-        return exitCode;
     }
 
     private static bool WriteScreenshot(string path)

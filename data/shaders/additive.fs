@@ -1,0 +1,17 @@
+#version 330
+
+in vec2 fragTexCoord;
+in vec4 fragColor;
+
+uniform sampler2D texture0;
+uniform vec4 _Tint;
+uniform vec4 _MainTex_ST;
+
+out vec4 finalColor;
+
+void main()
+{
+    vec2 uv = fragTexCoord * _MainTex_ST.xy + _MainTex_ST.zw;
+    vec4 t = texture(texture0, vec2(uv.x, 1.0 - uv.y)) * _Tint * fragColor;
+    finalColor = vec4(t.rgb * t.a, 1.0);
+}

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public enum ScaleMode
+{
+    ConstantPixelSize = 0,
+    ScaleWithScreenSize = 1,
+    ConstantPhysicalSize = 2,
+}
