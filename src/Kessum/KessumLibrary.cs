@@ -14,6 +14,8 @@ namespace Kessum;
 /// </summary>
 public sealed unsafe class KessumLibrary
 {
+    public const int CallbackCount = 14;
+
     private static KessumLibrary current = new();
 
     private readonly ConcurrentQueue<(int EventId, KessumValue[] Values)> duringCoreUpdate = new();
@@ -22,8 +24,6 @@ public sealed unsafe class KessumLibrary
     private nint[] callbacks = new nint[CallbackCount];
     private volatile bool isSetUp;
     private volatile bool isDestroyed;
-
-    public const int CallbackCount = 14;
 
     public static KessumLibrary Current => Volatile.Read(ref current);
 
@@ -144,7 +144,13 @@ public sealed unsafe class KessumLibrary
         {
             if (log == 0)
             {
-                EngineLog.Write(level == KessumLogLevel.Info ? Engine.Platform.LogLevel.Info : level == KessumLogLevel.Warning ? Engine.Platform.LogLevel.Warning : Engine.Platform.LogLevel.Error, $"[Kessum] {message}");
+                Engine.Platform.LogLevel engineLevel = level switch
+                {
+                    KessumLogLevel.Info => Engine.Platform.LogLevel.Info,
+                    KessumLogLevel.Warning => Engine.Platform.LogLevel.Warning,
+                    _ => Engine.Platform.LogLevel.Error,
+                };
+                EngineLog.Write(engineLevel, $"[Kessum] {message}");
                 return;
             }
 
