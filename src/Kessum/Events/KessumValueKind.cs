@@ -1,0 +1,10 @@
+namespace Kessum.Events;
+
+public enum KessumValueKind
+{
+    Int,
+    Bool,
+    Long,
+    Pointer,
+    Text,
+}

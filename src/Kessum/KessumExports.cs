@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using Kessum.Entries;
+
+namespace Kessum;
+
+/// <summary>
+/// The library's name table: every C entry and its function pointer, listed by hand (no reflection), as
+/// a shared library's export table would be. A test can hide an entry to stand for an older library.
+/// </summary>
+public static unsafe class KessumExports
+{
+    private static readonly Dictionary<string, nint> Table = new(StringComparer.Ordinal)
+    {
+        ["setupPlugin"] = (nint)(delegate* unmanaged<nint, nint, nint, nint, nint, nint, nint, void>)&LifecycleEntries.setupPlugin,
+        ["setupDelegates"] = (nint)(delegate* unmanaged<nint, nint, nint, nint, nint, nint, nint, nint, nint, nint, nint, nint, nint, nint, void>)&LifecycleEntries.setupDelegates,
+        ["destroyPlugin"] = (nint)(delegate* unmanaged<void>)&LifecycleEntries.destroyPlugin,
+        ["setStoreID"] = (nint)(delegate* unmanaged<nint, void>)&LifecycleEntries.setStoreID,
+        ["setStoreLink"] = (nint)(delegate* unmanaged<nint, void>)&LifecycleEntries.setStoreLink,
+
+        ["eventManager_registerEvent"] = (nint)(delegate* unmanaged<int, int, void>)&EventEntries.eventManager_registerEvent,
+        ["eventManager_coreUpdate"] = (nint)(delegate* unmanaged<float, void>)&EventEntries.eventManager_coreUpdate,
+        ["eventManager_beginUpdate"] = (nint)(delegate* unmanaged<void>)&EventEntries.eventManager_beginUpdate,
+        ["eventManager_endUpdate"] = (nint)(delegate* unmanaged<void>)&EventEntries.eventManager_endUpdate,
+
+        ["freeUnmanagedArray"] = (nint)(delegate* unmanaged<nint, void>)&MemoryEntries.freeUnmanagedArray,
+
+        ["kvObject_retain"] = (nint)(delegate* unmanaged<nint, nint>)&ObjectEntries.kvObject_retain,
+        ["kvObject_release"] = (nint)(delegate* unmanaged<nint, nint>)&ObjectEntries.kvObject_release,
+        ["kvObject_getClassType"] = (nint)(delegate* unmanaged<nint, int>)&ObjectEntries.kvObject_getClassType,
+
+        ["kvString_createR"] = (nint)(delegate* unmanaged<nint, int, nint>)&DataEntries.kvString_createR,
+        ["kvString_getBuffer"] = (nint)(delegate* unmanaged<nint, nint, nint>)&DataEntries.kvString_getBuffer,
+        ["kvByteArray_createWithDataR"] = (nint)(delegate* unmanaged<nint, int, nint>)&DataEntries.kvByteArray_createWithDataR,
+        ["kvByteArray_getBuffer"] = (nint)(delegate* unmanaged<nint, nint, nint>)&DataEntries.kvByteArray_getBuffer,
+        ["kvIntArray_createWithDataR"] = (nint)(delegate* unmanaged<nint, int, nint>)&DataEntries.kvIntArray_createWithDataR,
+        ["kvIntArray_getBuffer"] = (nint)(delegate* unmanaged<nint, nint, nint>)&DataEntries.kvIntArray_getBuffer,
+        ["kvImage_getData"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&DataEntries.kvImage_getData,
+
+        ["kvKeyedDataBlob_createR"] = (nint)(delegate* unmanaged<nint>)&BlobEntries.kvKeyedDataBlob_createR,
+        ["kvKeyedDataBlob_createWithFilenameR"] = (nint)(delegate* unmanaged<nint, nint>)&BlobEntries.kvKeyedDataBlob_createWithFilenameR,
+        ["kvKeyedDataBlob_readFromFile"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_readFromFile,
+        ["kvKeyedDataBlob_writeToFile"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_writeToFile,
+        ["kvKeyedDataBlob_getItemType"] = (nint)(delegate* unmanaged<nint, nint, int>)&BlobEntries.kvKeyedDataBlob_getItemType,
+        ["kvKeyedDataBlob_getItemExists"] = (nint)(delegate* unmanaged<nint, nint, int>)&BlobEntries.kvKeyedDataBlob_getItemExists,
+        ["kvKeyedDataBlob_getKeyFromIndexR"] = (nint)(delegate* unmanaged<nint, int, nint>)&BlobEntries.kvKeyedDataBlob_getKeyFromIndexR,
+        ["kvKeyedDataBlob_getItemCount"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getItemCount,
+        ["kvKeyedDataBlob_enableModify"] = (nint)(delegate* unmanaged<nint, void>)&BlobEntries.kvKeyedDataBlob_enableModify,
+        ["kvKeyedDataBlob_disableModify"] = (nint)(delegate* unmanaged<nint, void>)&BlobEntries.kvKeyedDataBlob_disableModify,
+        ["kvKeyedDataBlob_clearModified"] = (nint)(delegate* unmanaged<nint, void>)&BlobEntries.kvKeyedDataBlob_clearModified,
+        ["kvKeyedDataBlob_getDataFormatVersion"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getDataFormatVersion,
+        ["kvKeyedDataBlob_setDataFormatVersion"] = (nint)(delegate* unmanaged<nint, int, void>)&BlobEntries.kvKeyedDataBlob_setDataFormatVersion,
+        ["kvKeyedDataBlob_getModifying"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getModifying,
+        ["kvKeyedDataBlob_getModified"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getModified,
+        ["kvKeyedDataBlob_getWriteProtected"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getWriteProtected,
+        ["kvKeyedDataBlob_setWriteProtected"] = (nint)(delegate* unmanaged<nint, int, void>)&BlobEntries.kvKeyedDataBlob_setWriteProtected,
+        ["kvKeyedDataBlob_putItemInt"] = (nint)(delegate* unmanaged<nint, nint, int, void>)&BlobEntries.kvKeyedDataBlob_putItemInt,
+        ["kvKeyedDataBlob_putItemByte"] = (nint)(delegate* unmanaged<nint, nint, byte, void>)&BlobEntries.kvKeyedDataBlob_putItemByte,
+        ["kvKeyedDataBlob_putItemFloat"] = (nint)(delegate* unmanaged<nint, nint, float, void>)&BlobEntries.kvKeyedDataBlob_putItemFloat,
+        ["kvKeyedDataBlob_putItemKVString"] = (nint)(delegate* unmanaged<nint, nint, nint, void>)&BlobEntries.kvKeyedDataBlob_putItemKVString,
+        ["kvKeyedDataBlob_putItemCString"] = (nint)(delegate* unmanaged<nint, nint, nint, void>)&BlobEntries.kvKeyedDataBlob_putItemCString,
+        ["kvKeyedDataBlob_putItemByteArray"] = (nint)(delegate* unmanaged<nint, nint, nint, void>)&BlobEntries.kvKeyedDataBlob_putItemByteArray,
+        ["kvKeyedDataBlob_putItemIntArray"] = (nint)(delegate* unmanaged<nint, nint, nint, void>)&BlobEntries.kvKeyedDataBlob_putItemIntArray,
+        ["kvKeyedDataBlob_putItemBlob"] = (nint)(delegate* unmanaged<nint, nint, nint, void>)&BlobEntries.kvKeyedDataBlob_putItemBlob,
+        ["kvKeyedDataBlob_getItemInt"] = (nint)(delegate* unmanaged<nint, nint, int, int>)&BlobEntries.kvKeyedDataBlob_getItemInt,
+        ["kvKeyedDataBlob_getItemByte"] = (nint)(delegate* unmanaged<nint, nint, byte, byte>)&BlobEntries.kvKeyedDataBlob_getItemByte,
+        ["kvKeyedDataBlob_getItemFloat"] = (nint)(delegate* unmanaged<nint, nint, float, float>)&BlobEntries.kvKeyedDataBlob_getItemFloat,
+        ["kvKeyedDataBlob_getItemKVStringR"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&BlobEntries.kvKeyedDataBlob_getItemKVStringR,
+        ["kvKeyedDataBlob_getItemCStringR"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&BlobEntries.kvKeyedDataBlob_getItemCStringR,
+        ["kvKeyedDataBlob_getItemByteArrayR"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&BlobEntries.kvKeyedDataBlob_getItemByteArrayR,
+        ["kvKeyedDataBlob_getItemIntArrayR"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&BlobEntries.kvKeyedDataBlob_getItemIntArrayR,
+        ["kvKeyedDataBlob_getItemBlobR"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&BlobEntries.kvKeyedDataBlob_getItemBlobR,
+
+        ["cloudServices_accessGameStateData"] = (nint)(delegate* unmanaged<nint, nint>)&CloudEntries.cloudServices_accessGameStateData,
+    };
+
+    private static readonly ConcurrentDictionary<string, byte> Hidden = new(StringComparer.Ordinal);
+
+    public static IReadOnlyCollection<string> Names => Table.Keys;
+
+    /// <summary>The function pointer of an entry by its exact name; false when there is none (or it is hidden).</summary>
+    public static bool TryGetEntry(string name, out nint function)
+    {
+        if (Hidden.ContainsKey(name))
+        {
+            function = 0;
+            return false;
+        }
+
+        return Table.TryGetValue(name, out function);
+    }
+
+    internal static void Hide(string name) => Hidden[name] = 0;
+
+    internal static void Show(string name) => Hidden.TryRemove(name, out _);
+
+    internal static void ShowAll() => Hidden.Clear();
+}

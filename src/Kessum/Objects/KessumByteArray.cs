@@ -1,0 +1,9 @@
+namespace Kessum.Objects;
+
+public sealed class KessumByteArray : KessumBuffer<byte>
+{
+    public KessumByteArray(ReadOnlySpan<byte> bytes)
+        : base(KessumClassType.ByteArray, bytes)
+    {
+    }
+}

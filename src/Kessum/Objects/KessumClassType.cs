@@ -1,0 +1,12 @@
+namespace Kessum.Objects;
+
+/// <summary>The class numbers that kvObject_getClassType reports.</summary>
+public enum KessumClassType
+{
+    Unknown = 0,
+    String = 1,
+    ByteArray = 2,
+    IntArray = 3,
+    Image = 4,
+    KeyedDataBlob = 7,
+}

@@ -1,0 +1,119 @@
+using Kessum.Blobs;
+
+namespace Kessum.Tests;
+
+public class GameStateTests
+{
+    [Fact]
+    public void One_identifier_gives_one_blob()
+    {
+        using var host = new Host();
+
+        nint first = Calls.GameState("Save");
+        Calls.PutInt(first, "a", 1);
+
+        Assert.Equal(first, Calls.GameState("Save"));
+        Assert.NotEqual(first, Calls.GameState("LiveStats"));
+        Assert.Equal(0, Calls.ItemCount(Calls.GameState("LiveStats")));
+    }
+
+    [Fact]
+    public void A_closed_bracket_is_on_disk_at_once_so_a_killed_process_keeps_it()
+    {
+        using var host = new Host();
+        nint blob = Calls.GameState("Save");
+        Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
+        Calls.PutObject("kvKeyedDataBlob_putItemByteArray", blob, "Save", Calls.CreateBytes([1, 2, 3]));
+        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+
+        // No destroyPlugin: the process is gone.
+        host.RestartLibrary();
+        nint reread = Calls.GameState("Save");
+
+        Assert.Equal(new byte[] { 1, 2, 3 }, Calls.Bytes(Calls.GetObject("kvKeyedDataBlob_getItemByteArrayR", reread, "Save", Calls.CreateBytes([]))));
+    }
+
+    [Fact]
+    public void Only_the_outermost_bracket_with_changes_writes()
+    {
+        using var host = new Host();
+        nint blob = Calls.GameState("GDPRSave");
+        string file = BlobFilePath.GameStateFile(host.Root, "GDPRSave");
+
+        Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
+        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        bool writtenWithoutChanges = File.Exists(file);
+        Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
+        Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
+        Calls.PutInt(blob, "consent", 1);
+        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        bool writtenInside = File.Exists(file);
+        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+
+        Assert.False(writtenWithoutChanges);
+        Assert.False(writtenInside);
+        Assert.True(File.Exists(file));
+        Assert.False(File.Exists(file + ".tmp"));
+    }
+
+    [Fact]
+    public void Changes_made_outside_a_bracket_are_written_at_tear_down()
+    {
+        using var host = new Host();
+        Calls.PutInt(Calls.GameState("LiveStats"), "balls", 600);
+
+        Calls.Void("destroyPlugin");
+        host.RestartLibrary();
+
+        Assert.Equal(600, Calls.GetInt(Calls.GameState("LiveStats"), "balls", 0));
+    }
+
+    [Fact]
+    public void An_unreadable_game_state_file_is_reported_kept_aside_and_the_blob_starts_empty()
+    {
+        using var host = new Host();
+        string file = BlobFilePath.GameStateFile(host.Root, "Save");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, [1, 2, 3, 4, 5]);
+
+        nint blob = Calls.GameState("Save");
+
+        Assert.NotEqual(0, blob);
+        Assert.Equal(0, Calls.ItemCount(blob));
+        Assert.True(host.Reported("game-state blob 'Save' could not be read"));
+        Assert.Equal(new byte[] { 1, 2, 3, 4, 5 }, File.ReadAllBytes(file + GameStateStore.CorruptSuffix));
+    }
+
+    [Theory]
+    [InlineData("AdLimiterSave_rewind", "AdLimiterSave_rewind2")]
+    [InlineData("a_2F", "a/")]
+    [InlineData("../../escape", "..")]
+    [InlineData("", "_")]
+    public void Identifiers_map_to_distinct_files_inside_the_game_state_folder(string one, string other)
+    {
+        using var host = new Host();
+        string folder = Path.Combine(host.Root, BlobFilePath.GameStateFolder) + Path.DirectorySeparatorChar;
+
+        string a = BlobFilePath.GameStateFile(host.Root, one);
+        string b = BlobFilePath.GameStateFile(host.Root, other);
+
+        Assert.NotEqual(a, b);
+        Assert.All(new[] { a, b }, f => Assert.StartsWith(folder, Path.GetFullPath(f), StringComparison.Ordinal));
+        Assert.All(new[] { a, b }, f => Assert.Equal(folder, Path.GetDirectoryName(f) + Path.DirectorySeparatorChar));
+    }
+
+    [Theory]
+    [InlineData("/etc/passwd")]
+    [InlineData("..")]
+    [InlineData("saves/../../x.kvb")]
+    [InlineData("saves\\..\\..\\x.kvb")]
+    [InlineData("C:x.kvb")]
+    [InlineData(" ")]
+    public void Blob_file_names_outside_the_persistent_folder_are_refused(string name)
+    {
+        using var host = new Host();
+
+        Assert.Equal(0, Calls.CreateBlob(name));
+        Assert.Contains(host.Library.Diagnostics.Reports, r => r.Level == KessumLogLevel.Error && r.Message.StartsWith("kvKeyedDataBlob_createWithFilenameR", StringComparison.Ordinal));
+    }
+}
