@@ -3,21 +3,17 @@ using Engine.Hosting;
 
 namespace Engine.Tests;
 
-/// <summary>A headless host on a fresh temp folder, with scenes registered by the test.</summary>
+/// <summary>A started headless host on an empty first scene, with more scenes registered by the test.</summary>
 internal static class TestHost
 {
-    public static readonly AppIdentity Identity = new("com.tarrowbygames.tests", "EngineTests", "0.0.1");
-
-    public static HeadlessHost Create(Action<SceneManager>? register = null, double frameTime = 1.0 / 60.0, int seed = 1)
-    {
-        var host = new HeadlessHost(Identity, new HostOptions { DataDir = TempFolder.Create(), Seed = seed }, frameTime);
-        host.Start(
+    public static HeadlessHost Create(Action<SceneManager>? register = null, double frameTime = 1.0 / 60.0, int seed = 1) =>
+        new TestEngine(
             scenes =>
             {
                 scenes.Register("empty", _ => { });
                 register?.Invoke(scenes);
             },
-            "empty");
-        return host;
-    }
+            "empty",
+            frameTime,
+            seed).Host;
 }

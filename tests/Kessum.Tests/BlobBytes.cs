@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Imaging;
 using Kessum.Blobs;
 
 namespace Kessum.Tests;

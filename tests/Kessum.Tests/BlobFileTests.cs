@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Engine.Imaging;
 using Kessum.Blobs;
 
 namespace Kessum.Tests;

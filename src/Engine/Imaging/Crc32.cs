@@ -1,10 +1,13 @@
 namespace Engine.Imaging;
 
-/// <summary>The CRC-32 (IEEE) that PNG chunks carry.</summary>
-internal static class Crc32
+/// <summary>The CRC-32 (IEEE 802.3) that PNG chunks and the stand-in's blob files carry.</summary>
+public static class Crc32
 {
     private static readonly uint[] Table = BuildTable();
 
+    public static uint Compute(ReadOnlySpan<byte> data) => Compute(data, ReadOnlySpan<byte>.Empty);
+
+    /// <summary>The checksum of <paramref name="first"/> followed by <paramref name="second"/>.</summary>
     public static uint Compute(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
     {
         uint crc = 0xFFFFFFFFu;

@@ -15,7 +15,7 @@ public sealed class EventTests
     [InlineData(0.5f, 150f, true, 60, 150)]
     public void LoopingClipFiresItsEventOncePerPass(float at, float speed, bool animatorSpeed, int frames, int expected)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Loop");
         AnimationClip clip = Clips.HoldingX("Loop", 0f).AddEvent(at, "Tick");
         AnimatorState state = controller.BaseLayer.AddState("Loop", clip);
@@ -42,7 +42,7 @@ public sealed class EventTests
     [InlineData(0.5f, true)]
     public void StateLeftBeforeItsEventFiresOnlyIfTheFadeOutlastsIt(float fade, bool fires)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Shot");
         controller.AddParameter("Stop", AnimatorParameterType.Trigger);
         AnimatorState shot = controller.BaseLayer.AddState("Shot", Clips.HoldingX("Shot", 0f, loop: false).AddEvent(0.9f, "ShotComplete"));
@@ -61,7 +61,7 @@ public sealed class EventTests
     [Fact]
     public void PlayingAnotherStateCutsOffTheEventsNotReached()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Shot");
         controller.BaseLayer.AddState("Shot", Clips.HoldingX("Shot", 0f, loop: false).AddEvent(0.2f, "Early").AddEvent(0.9f, "Late"));
         controller.BaseLayer.AddState("Idle", Clips.HoldingX("Idle", 1f));
@@ -78,7 +78,7 @@ public sealed class EventTests
     [Fact]
     public void NonLoopingClipFiresOnceAndHoldsItsEnd()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Once");
         controller.BaseLayer.AddState("Once", Clips.HoldingX("Once", 0f, length: 0.5f, loop: false).AddEvent(1f, "End"));
         Animator animator = StateMachineTests.Character(controller, out SceneObject character);
@@ -93,7 +93,7 @@ public sealed class EventTests
     [Fact]
     public void EveryHandlerOnTheObjectHearsTheEvent()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Loop");
         controller.BaseLayer.AddState("Loop", Clips.HoldingX("Loop", 0f).AddEvent(0.5f, "Footstep"));
         StateMachineTests.Character(controller, out SceneObject character);

@@ -12,7 +12,7 @@ public sealed class PopupAnimationTests
     [InlineData(AnimatorUpdateMode.Normal, true)]
     public void OutStateHidesThePopupWhenLeftEvenWhileTheGameIsPaused(AnimatorUpdateMode mode, bool stillShown)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Popup(out SceneObject popup, out _);
         animator.UpdateMode = mode;
         sim.Step(30);
@@ -27,7 +27,7 @@ public sealed class PopupAnimationTests
     [Fact]
     public void ShownAgainThePopupStartsFromItsEntryAnimation()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Popup(out SceneObject popup, out FadeAlpha fade);
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         sim.Step(30);
@@ -46,7 +46,7 @@ public sealed class PopupAnimationTests
     [Fact]
     public void ClipDrivesAChildsActiveFlagAndOtherStatesRestoreIt()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Popup(out SceneObject popup, out _);
         SceneObject badge = popup.Transform.Find("Badge")!.Owner;
 

@@ -18,7 +18,7 @@ public sealed class PoseTests
     [InlineData(3f, 20f)]
     public void OneDimensionalBlendSharesWeightBetweenNeighbours(float value, float expectedX)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Blend");
         controller.AddParameter("Speed", AnimatorParameterType.Float);
         var blend = new BlendTree1D("Locomotion", "Speed")
@@ -41,7 +41,7 @@ public sealed class PoseTests
     [InlineData(0.5f, 0f, 5f)]
     public void TwoDimensionalBlendPlaysAClipAloneAtItsPoint(float x, float y, float expectedX)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Strafe");
         controller.AddParameter("VelocityX", AnimatorParameterType.Float).AddParameter("VelocityY", AnimatorParameterType.Float);
         var blend = new BlendTree2D("StrafeMovement", "VelocityX", "VelocityY")
@@ -63,7 +63,7 @@ public sealed class PoseTests
     [Fact]
     public void MaskedOverrideLayerBlendsByItsWeight()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Layers");
         controller.BaseLayer.AddState("Body", new AnimationClip("Body", 1f, loop: true)
             .SetCurve("Arm", AnimatedProperty.PositionX, Curve.Through((0f, 2f), (1f, 2f)))
@@ -90,7 +90,7 @@ public sealed class PoseTests
     [Fact]
     public void RotationsBlendAlongTheShortWay()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Turn");
         controller.AddParameter("Blend", AnimatorParameterType.Float, 0.5f);
         var blend = new BlendTree1D("Turn", "Blend")
@@ -111,7 +111,7 @@ public sealed class PoseTests
     [InlineData(0f, 20f, 70f)]
     public void HeadTurnsTowardTheTargetUpToItsClamp(float targetX, float targetY, float expectedDegrees)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Stand");
         controller.BaseLayer.AddState("Stand");
         var fielder = new SceneObject("Fielder");

@@ -19,7 +19,7 @@ public sealed class StateMachineTests
     [InlineData("reset trigger takes nothing", 10, "Idle", false)]
     public void TransitionsFollowTheirConditions(string scenario, int frames, string expected, bool inTransition)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Character(Table(), out _);
 
         for (int frame = 0; frame < frames; frame++)
@@ -41,7 +41,7 @@ public sealed class StateMachineTests
     [Fact]
     public void CrossFadeLeavesTheOldStateWhenItEnds()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         AnimatorController controller = Table();
         var recorder = new StateRecorder();
         controller.BaseLayer.FindState("Idle")!.AddBehaviour(recorder);
@@ -65,7 +65,7 @@ public sealed class StateMachineTests
     [Fact]
     public void StateInfoReportsLengthTimeTagAndSpeedParameter()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var controller = new AnimatorController("Info");
         controller.AddParameter("Pace", AnimatorParameterType.Float, 2f);
         AnimatorState run = controller.BaseLayer.AddState("Run", Clips.HoldingX("Run", 0f, length: 0.5f));
@@ -87,7 +87,7 @@ public sealed class StateMachineTests
     [Fact]
     public void SwappingTheControllerRestartsWithItsDefaults()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Character(Table(), out _);
         animator.SetBool("Run", true);
         sim.Step(3);
@@ -106,7 +106,7 @@ public sealed class StateMachineTests
     [Fact]
     public void PlayJumpsToANamedStateOnTheNextUpdate()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Character(Table(), out _);
         sim.Step();
 
@@ -121,7 +121,7 @@ public sealed class StateMachineTests
     [Fact]
     public void UnknownParameterIsReportedAndIgnored()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Character(Table(), out _);
         var warnings = new List<string>();
         void Listen(Platform.LogLevel level, string message) => warnings.Add(message);

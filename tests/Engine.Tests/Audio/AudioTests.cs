@@ -20,7 +20,7 @@ public sealed class AudioTests
     [Fact]
     public void ExposedVolumeSetsTheBusGainOfItsSources()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         var mixer = new AudioMixer("music");
         AudioMixerGroup music = mixer.AddGroup("Music");
         mixer.ExposeVolume("MusicVolume", music);
@@ -40,7 +40,7 @@ public sealed class AudioTests
     [Fact]
     public void SilentBackEndKeepsPlayPauseResumeAndEndOfClip()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Assert.True(AudioSystem.Of(engine.Host.Runtime).Backend.IsSilent);
         AudioSource source = new SceneObject("src").AddComponent<AudioSource>();
         source.Clip = new AudioClip("bounce", 1f);
@@ -65,7 +65,7 @@ public sealed class AudioTests
     [Fact]
     public void LoopingClipWrapsAndPlayRestartsFromTheBeginning()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         AudioSource source = new SceneObject("src").AddComponent<AudioSource>();
         source.Clip = new AudioClip("crowd", 0.5f);
         source.Loop = true;
@@ -82,7 +82,7 @@ public sealed class AudioTests
     [Fact]
     public void ClipsLoadFromWavFilesWithTheirLength()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         string folder = Path.Combine(engine.Host.App.StreamingAssetsPath, "Audio");
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "test-tone.wav"), Wav(sampleRate: 8000, channels: 2, frames: 4000));

@@ -12,7 +12,7 @@ public sealed class InputTests
     [Fact]
     public void TwoFingersAreTrackedApartWithYFromTheBottom()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         engine.Host.Pointer.Press(10f, 900f, id: 3);
         engine.Host.Pointer.Press(500f, 100f, id: 7);
         engine.Host.Step();
@@ -30,7 +30,7 @@ public sealed class InputTests
     [Fact]
     public void ScreenRaycastGoesThroughTheSeamWithTheCamerasRay()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Camera camera = new SceneObject("cam").AddComponent<Camera>();
         var target = new SceneObject("model");
         var raycaster = new RecordingRaycaster(target);

@@ -9,7 +9,7 @@ public sealed class ContactTests
     [Fact]
     public void BouncingBallEntersStaysAndExitsTheGround()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var bouncy = new PhysicsMaterial { Restitution = 0.8f, RestitutionCombine = CombineMode.Maximum };
         BoxCollider ground = Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), bouncy);
         ContactLog groundLog = ground.AddComponent<ContactLog>();
@@ -29,7 +29,7 @@ public sealed class ContactTests
     [Fact]
     public void RestingBallStaysInContact()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
         Rigidbody ball = Build.Ball(new Vector3(0, 0.2f, 0), mode: CollisionDetectionMode.Discrete);
         ContactLog log = ball.AddComponent<ContactLog>();
@@ -43,7 +43,7 @@ public sealed class ContactTests
     [Fact]
     public void KinematicBodyThroughATriggerEntersStaysAndExitsNamingTheOther()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         BoxCollider wicket = Build.Box("Wicket", new Vector3(0, 0, 1f), new Vector3(0.3f, 0.7f, 0.1f));
         wicket.IsTrigger = true;
         ContactLog wicketLog = wicket.AddComponent<ContactLog>();
@@ -64,7 +64,7 @@ public sealed class ContactTests
     [Fact]
     public void StaticCollidersNeverReportEachOther()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         BoxCollider a = Build.Box("A", Vector3.Zero, Vector3.One);
         a.IsTrigger = true;
         ContactLog log = a.AddComponent<ContactLog>();
@@ -78,7 +78,7 @@ public sealed class ContactTests
     [Fact]
     public void IgnoredLayersPassThroughEachOther()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         sim.Runtime.Physics.IgnoreLayerCollision(0, 4);
         BoxCollider ground = Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), layer: 4);
         ContactLog log = ground.AddComponent<ContactLog>();
@@ -94,7 +94,7 @@ public sealed class ContactTests
     [Fact]
     public void CodeCanSendATriggerEntryItself()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         BoxCollider stumps = Build.Box("Stumps", Vector3.Zero, Vector3.One);
         stumps.IsTrigger = true;
         ContactLog log = stumps.AddComponent<ContactLog>();
@@ -108,7 +108,7 @@ public sealed class ContactTests
     [Fact]
     public void CollidersOfAChildObjectReportToTheBodysObjectToo()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
         var bail = new SceneObject("Bail");
         bail.Transform.Position = new Vector3(0, 0.5f, 0);
@@ -129,7 +129,7 @@ public sealed class ContactTests
     [Fact]
     public void DynamicBodiesShareTheImpulseByMass()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         sim.Runtime.Physics.Gravity = Vector3.Zero;
         var elastic = new PhysicsMaterial { Restitution = 1f, Friction = 0f };
         Rigidbody light = Build.Ball(Vector3.Zero, elastic);

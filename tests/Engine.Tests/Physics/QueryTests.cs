@@ -19,7 +19,7 @@ public sealed class QueryTests
     [InlineData(1 << 5, TriggerInteraction.Collide, null)]
     public void RaycastFindsTheNearestColliderTheMaskAndTriggerChoiceAllow(int mask, TriggerInteraction triggers, string? expected)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Line();
 
         bool hit = sim.Runtime.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out RaycastHit found, 100f, mask, triggers);
@@ -31,7 +31,7 @@ public sealed class QueryTests
     [Fact]
     public void RaycastAllReportsEveryColliderNearestFirst()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Line();
 
         RaycastHit[] hits = sim.Runtime.Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ * 5f);
@@ -45,7 +45,7 @@ public sealed class QueryTests
     [Fact]
     public void RayStartingInsideAColliderPassesIt()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Line();
 
         Assert.True(sim.Runtime.Physics.Raycast(new Vector3(0, 0, 4f), Vector3.UnitZ, out RaycastHit hit));
@@ -55,7 +55,7 @@ public sealed class QueryTests
     [Fact]
     public void RayShorterThanTheGapHitsNothing()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Line();
 
         Assert.False(sim.Runtime.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 1.7f));
@@ -68,7 +68,7 @@ public sealed class QueryTests
     [InlineData(1.1f, float.NaN)]
     public void SphereCastTouchesFacesAndEdges(float sideways, float expected)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Build.Box("Middle", new Vector3(0, 0, 4f), new Vector3(1f, 1f, 0.5f));
 
         // Offset 0.7 meets the box's edge at x 0.5: the sphere of 0.5 touches it where 0.2² + dz² = 0.5², 0.458 short of the face.
@@ -87,7 +87,7 @@ public sealed class QueryTests
     [Fact]
     public void OverlapSphereListsTouchedCollidersInJoiningOrder()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Line();
 
         Collider[] all = sim.Runtime.Physics.OverlapSphere(new Vector3(0, 0, 3f), 1.5f);

@@ -12,7 +12,7 @@ public sealed class RigidbodyTests
     [InlineData(CollisionDetectionMode.Discrete)]
     public void BallDroppedFromTwoMetresOnHalfRestitutionRisesToHalfAMetre(CollisionDetectionMode mode)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var bouncy = new PhysicsMaterial { Restitution = 0.5f, RestitutionCombine = CombineMode.Maximum };
         Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), bouncy);
         Rigidbody ball = Build.Ball(new Vector3(0, 2f + 0.036f, 0), mode: mode);
@@ -46,7 +46,7 @@ public sealed class RigidbodyTests
     [InlineData(45f, 0.31f, false, true)]
     public void FastSphereStopsAtAThinBox(float speed, float startOffset, bool kinematicBox, bool discrete)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         sim.Runtime.Physics.Gravity = Vector3.Zero;
         BoxCollider stump = Build.Box("Stump", new Vector3(0, 0, 10f), new Vector3(0.04f, 0.7f, 0.03f));
         if (kinematicBox)
@@ -83,7 +83,7 @@ public sealed class RigidbodyTests
     [InlineData(ForceMode.VelocityChange, 10f)]
     public void ForceModesChangeVelocity(ForceMode mode, float expectedSpeed)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var o = new global::Engine.Core.SceneObject("Body");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.Mass = 2f;
@@ -99,7 +99,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void KinematicBodyIgnoresForcesAndGravity()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var o = new global::Engine.Core.SceneObject("Stump");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.IsKinematic = true;
@@ -114,7 +114,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void FrozenAxesDoNotMove()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var o = new global::Engine.Core.SceneObject("Body");
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation;
@@ -131,7 +131,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void DragSlowsAndGravityIsSettable()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         sim.Runtime.Physics.Gravity = new Vector3(0, 0, -1f);
         var o = new global::Engine.Core.SceneObject("Body");
         Rigidbody body = o.AddComponent<Rigidbody>();
@@ -153,7 +153,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void SlidingBallLosesFrictionTimesGravityEachSecond()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var rough = new PhysicsMaterial { Friction = 0.5f };
         Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(100, 1, 100), rough);
         Rigidbody ball = Build.Ball(new Vector3(0, 0.036f + PhysicsWorld.ContactSkin, 0), rough);
@@ -173,7 +173,7 @@ public sealed class RigidbodyTests
 
     private static List<Vector3> Scatter()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var random = new global::Engine.Maths.RandomSource(7);
         var bouncy = new PhysicsMaterial { Restitution = 0.6f, Friction = 0.3f };
         Build.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), bouncy);

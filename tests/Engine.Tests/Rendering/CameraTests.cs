@@ -13,7 +13,7 @@ public sealed class CameraTests
     [InlineData(270f, 960f, 0f, 1f)]
     public void ScreenPointRayLeavesThroughThatPartOfTheView(float x, float y, float expectRight, float expectUp)
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         var o = new SceneObject("cam");
         Camera camera = o.AddComponent<Camera>();
         camera.FieldOfView = 90f;
@@ -30,7 +30,7 @@ public sealed class CameraTests
     [Fact]
     public void WorldToScreenInvertsTheRayForATurnedCamera()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         var o = new SceneObject("cam");
         o.Transform.Position = new Vector3(2f, 3f, -5f);
         o.Transform.LookAt(new Vector3(0f, 1f, 4f));
@@ -48,7 +48,7 @@ public sealed class CameraTests
     [Fact]
     public void PointToTheRightAppearsOnTheRightOfTheScreen()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Camera camera = new SceneObject("cam").AddComponent<Camera>();
 
         Vector3 right = camera.WorldToScreenPoint(new Vector3(1f, 0f, 5f));

@@ -14,7 +14,7 @@ public sealed class LodAndTrailTests
     [InlineData(60f, -1)]
     public void LevelFollowsScreenHeightThresholds(float distance, int expected)
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Camera camera = new SceneObject("cam").AddComponent<Camera>();
         camera.FieldOfView = 90f;
         var o = new SceneObject("group");
@@ -28,7 +28,7 @@ public sealed class LodAndTrailTests
     [Fact]
     public void TrailDropsPointsOlderThanItsTimeAndSkipsTinySteps()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         TrailRenderer trail = new SceneObject("ball").AddComponent<TrailRenderer>();
         trail.Time = 0.5f;
         trail.MinVertexDistance = 0.1f;
@@ -46,7 +46,7 @@ public sealed class LodAndTrailTests
     [Fact]
     public void TrailRingKeepsTheNewestPointsWhenFull()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         TrailRenderer trail = new SceneObject("ball").AddComponent<TrailRenderer>();
         trail.Time = 1000f;
         for (int i = 0; i < TrailRenderer.Capacity + 10; i++)

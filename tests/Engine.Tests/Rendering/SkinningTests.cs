@@ -23,7 +23,7 @@ public sealed class SkinningTests
     [Fact]
     public void BentLowerBoneCarriesOnlyItsOwnVertices()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         (Transform upper, Transform lower, Mesh mesh) = Limb();
 
         // A quarter turn about z swings +y to -x.
@@ -40,7 +40,7 @@ public sealed class SkinningTests
     [Fact]
     public void MovingTheWholeLimbMovesEveryVertexWithIt()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         (Transform upper, Transform lower, Mesh mesh) = Limb();
         upper.Position = new Vector3(3f, 0f, 0f);
         upper.LocalRotation = Rotation.FromEuler(0f, 0f, -90f);
@@ -57,7 +57,7 @@ public sealed class SkinningTests
     [Fact]
     public void MergingListsSharedBonesOnceAndRenumbersEachPart()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         (Transform upper, Transform lower, Mesh _) = Limb();
         SkinnedMeshRenderer a = Part("a", [lower, upper], [0, 1]);
         SkinnedMeshRenderer b = Part("b", [upper], [0, 0]);

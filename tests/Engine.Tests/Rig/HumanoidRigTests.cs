@@ -14,7 +14,7 @@ public sealed class HumanoidRigTests
     [InlineData(HumanoidRig.RightToe, "Bip001/Bip001 Pelvis/Bip001 R Thigh/Bip001 R Calf/Bip001 R Foot/Bip001 R Toe0")]
     public void BonesLieAtTheTemplatePaths(string bone, string path)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var character = new SceneObject("Batsman");
         IReadOnlyDictionary<string, Transform> bones = HumanoidRig.Build(character);
 
@@ -25,7 +25,7 @@ public sealed class HumanoidRigTests
     [Fact]
     public void SkeletonStandsOnTheGround()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         var character = new SceneObject("Batsman");
         IReadOnlyDictionary<string, Transform> bones = HumanoidRig.Build(character);
 

@@ -17,7 +17,7 @@ public sealed class HumanoidRunTests(ITestOutputHelper output)
     [InlineData(2f, 14f)]
     public void RunningClipCarriesTheHumanoidAlongItsFacing(float speed, float metres)
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Runner(out SceneObject runner, out EventRecorder steps);
         animator.Speed = speed;
         runner.Transform.Rotation = global::Engine.Maths.Rotation.FromEuler(0f, 90f, 0f);
@@ -47,7 +47,7 @@ public sealed class HumanoidRunTests(ITestOutputHelper output)
     [Fact]
     public void WithoutRootMotionTheHumanoidRunsOnTheSpot()
     {
-        using var sim = new SimulationHost();
+        using var sim = new TestEngine();
         Animator animator = Runner(out SceneObject runner, out _);
         animator.ApplyRootMotion = false;
 

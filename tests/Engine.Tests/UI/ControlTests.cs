@@ -10,7 +10,7 @@ public sealed class ControlTests
     [Fact]
     public void TurningOneToggleOnTurnsTheOthersOffAndFiresTheirCallbacks()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         ToggleGroup group = new SceneObject("group").AddComponent<ToggleGroup>();
         var log = new List<string>();
         Toggle[] toggles = Enumerable.Range(0, 3).Select(i =>
@@ -31,7 +31,7 @@ public sealed class ControlTests
     [Fact]
     public void ClickingTheToggleThatIsOnKeepsItOnUnlessSwitchingOffIsAllowed()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         ToggleGroup group = new SceneObject("group").AddComponent<ToggleGroup>();
         Toggle toggle = new SceneObject("t").AddComponent<Toggle>();
         toggle.Group = group;
@@ -52,7 +52,7 @@ public sealed class ControlTests
     [InlineData(2f, 4f, false, 3f, 3f)]
     public void SliderClampsAndRoundsItsValueAndStretchesItsFill(float min, float max, bool whole, float set, float expected)
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Slider slider = new SceneObject("s").AddComponent<Slider>();
         slider.FillRect = new SceneObject("fill").AddComponent<RectTransform>();
         slider.WholeNumbers = whole;
@@ -68,7 +68,7 @@ public sealed class ControlTests
     [Fact]
     public void DraggingAlongTheSliderSetsTheValueUnderThePointer()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = InteractionTests.Setup();
         RectTransform track = UiScene.Box(canvas.Owner, "track", 100f, 100f, 200f, 20f);
         track.AddComponent<Image>();
@@ -88,7 +88,7 @@ public sealed class ControlTests
     [Fact]
     public void CrossFadeOnRealTimeRunsWhileTheGameIsPaused()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Image image = UiScene.Box(UiScene.Canvas().Owner, "img", 0f, 0f, 10f, 10f).AddComponent<Image>();
         engine.Host.Step();
         engine.Host.Runtime.Clock.TimeScale = 0f;
@@ -103,7 +103,7 @@ public sealed class ControlTests
     [Fact]
     public void CrossFadeOnGameTimeWaitsWhileTheGameIsPaused()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Image image = UiScene.Box(UiScene.Canvas().Owner, "img", 0f, 0f, 10f, 10f).AddComponent<Image>();
         engine.Host.Step();
         engine.Host.Runtime.Clock.TimeScale = 0f;
@@ -117,7 +117,7 @@ public sealed class ControlTests
     [Fact]
     public void ScrollClampsAtTheEdgesAndCentresOnAChild()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = UiScene.Canvas();
         RectTransform view = UiScene.Box(canvas.Owner, "view", 0f, 0f, 100f, 100f);
         RectTransform content = UiScene.Box(view.Owner, "content", 0f, -300f, 100f, 400f);
@@ -137,7 +137,7 @@ public sealed class ControlTests
     [Fact]
     public void InputFieldTakesTypedTextUpToItsLimitAndHandsItOver()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = InteractionTests.Setup();
         RectTransform box = UiScene.Box(canvas.Owner, "field", 0f, 0f, 200f, 50f);
         box.AddComponent<Image>();

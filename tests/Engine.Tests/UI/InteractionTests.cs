@@ -13,7 +13,7 @@ public sealed class InteractionTests
     [Fact]
     public void OnlyTheTopmostButtonUnderThePointerIsClicked()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = Setup();
         AddButton(canvas.Owner, "below", 0f, 0f, 200f, 200f);
         AddButton(canvas.Owner, "above", 50f, 50f, 100f, 100f);
@@ -27,7 +27,7 @@ public sealed class InteractionTests
     [Fact]
     public void HigherSortingOrderCanvasWinsWhateverItsHierarchyPlace()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Setup();
         Canvas top = UiScene.Canvas(order: 5);
         Canvas bottom = UiScene.Canvas(order: 0);
@@ -42,7 +42,7 @@ public sealed class InteractionTests
     [Fact]
     public void RaycastBlockingFadeSwallowsClicksBeneathIt()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = Setup();
         AddButton(canvas.Owner, "under", 0f, 0f, 200f, 200f);
         RectTransform fade = UiScene.Box(canvas.Owner, "fade", 0f, 0f, 540f, 960f);
@@ -58,7 +58,7 @@ public sealed class InteractionTests
     [Fact]
     public void GroupThatDoesNotBlockLetsHitsThroughAndANonInteractableGroupStopsItsButton()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = Setup();
         AddButton(canvas.Owner, "under", 0f, 0f, 200f, 200f);
         Button over = AddButton(canvas.Owner, "over", 0f, 0f, 200f, 200f);
@@ -76,7 +76,7 @@ public sealed class InteractionTests
     [Fact]
     public void DisabledButtonIgnoresTheClickAndTintsItsGraphic()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = Setup();
         Button button = AddButton(canvas.Owner, "off", 0f, 0f, 200f, 200f);
         button.Interactable = false;
@@ -90,7 +90,7 @@ public sealed class InteractionTests
     [Fact]
     public void PressThatDragsAwayDoesNotClick()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         Canvas canvas = Setup();
         AddButton(canvas.Owner, "b", 0f, 0f, 200f, 200f);
         engine.Host.Pointer.Press(100f, 860f);
@@ -103,7 +103,7 @@ public sealed class InteractionTests
         Assert.Empty(clicks);
     }
 
-    internal static void Tap(HeadlessEngine engine, float x, float yFromBottom)
+    internal static void Tap(TestEngine engine, float x, float yFromBottom)
     {
         float top = engine.Host.Runtime.Input.ScreenHeight - yFromBottom;
         engine.Host.Pointer.Press(x, top);

@@ -19,7 +19,7 @@ public sealed class LayoutTests
         float minX, float minY, float maxX, float maxY, float pivotX, float pivotY, float posX, float posY, float sizeX, float sizeY,
         float x, float y, float w, float h)
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         RectTransform rt = new SceneObject("e").AddComponent<RectTransform>();
         rt.AnchorMin = new Vector2(minX, minY);
         rt.AnchorMax = new Vector2(maxX, maxY);
@@ -39,7 +39,7 @@ public sealed class LayoutTests
     [InlineData(ScaleMode.ConstantPixelSize, 1080f, 1920f, 0.5f, 1f)]
     public void ScalerBlendsWidthAndHeightRatiosInPowersOfTwo(ScaleMode mode, float width, float height, float match, float expected)
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         CanvasScaler scaler = new SceneObject("c").AddComponent<CanvasScaler>();
         scaler.Mode = mode;
         scaler.ReferenceResolution = new Vector2(540f, 960f);
@@ -51,7 +51,7 @@ public sealed class LayoutTests
     [Fact]
     public void CanvasUnitsFollowTheScalerAndChildScaleShrinksAboutThePivot()
     {
-        using var engine = new HeadlessEngine();
+        using var engine = new TestEngine();
         engine.Host.Runtime.Input.ScreenWidth = 1080;
         engine.Host.Runtime.Input.ScreenHeight = 1920;
         Canvas canvas = UiScene.Canvas();
