@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Engine.Backends.Raylib;
 
 namespace App.Tests;
 
@@ -7,18 +6,6 @@ namespace App.Tests;
 internal static class AppProcess
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
-
-    /// <summary>Skips where no display exists, except in CI, where a missing display is a failure.</summary>
-    public static void RequireDisplay()
-    {
-        bool inCi = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
-        if (inCi)
-        {
-            Assert.True(WindowHost.DisplayAvailable, "CI runs the window tests under xvfb-run, but there is no display.");
-        }
-
-        Skip.IfNot(WindowHost.DisplayAvailable, "no display to open a window on (run under xvfb-run)");
-    }
 
     public static (int ExitCode, string Output) Run(params string[] args)
     {

@@ -1,13 +1,14 @@
+using Engine.Backends.Raylib;
 using Engine.Imaging;
 
 namespace App.Tests;
 
 public class WindowSmokeTests
 {
-    [SkippableFact]
+    [DisplayFact]
     public void TheWindowShowsAScreenshotThatIsNotOneFlatColour()
     {
-        AppProcess.RequireDisplay();
+        Assert.True(WindowHost.DisplayAvailable, "The window test needs a display (CI must run it under xvfb-run).");
         string png = AppProcess.TempPath("frame.png");
 
         (int exitCode, string output) = AppProcess.Run("--frames", "10", "--screenshot", png, "--data-dir", Path.GetDirectoryName(png)!);
