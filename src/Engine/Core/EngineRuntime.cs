@@ -35,6 +35,7 @@ public sealed class EngineRuntime
         current = this;
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld(this);
+        Input.SceneRaycaster = Physics;
     }
 
     /// <summary>The running engine; set when a runtime is made.</summary>

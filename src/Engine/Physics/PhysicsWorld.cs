@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 
 namespace Engine.Physics;
@@ -10,7 +11,7 @@ namespace Engine.Physics;
 /// pushed apart with restitution and friction; then the contact and trigger calls. Bodies and colliders
 /// are visited in the order they joined the world, so the same inputs give the same results.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed class PhysicsWorld : ISceneRaycaster
 {
     public const int AllLayers = ~0;
 
@@ -80,6 +81,14 @@ public sealed class PhysicsWorld
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, TriggerInteraction triggers = TriggerInteraction.UseWorldDefault) =>
         Nearest(origin, 0f, direction, maxDistance, layerMask, HitsTriggers(triggers), null, out hit);
+
+    /// <summary>What a tap on the screen touches: the nearest collider, triggers left out.</summary>
+    bool ISceneRaycaster.Raycast(Rendering.Ray ray, float maxDistance, int layerMask, out SceneHit hit)
+    {
+        bool found = Raycast(ray.Origin, ray.Direction, out RaycastHit nearest, maxDistance, layerMask, TriggerInteraction.Ignore);
+        hit = found ? new SceneHit(nearest.Collider.Owner, nearest.Point, nearest.Distance) : default;
+        return found;
+    }
 
     /// <summary>Every collider the ray touches, nearest first (equal distances in the order the colliders joined).</summary>
     public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, TriggerInteraction triggers = TriggerInteraction.UseWorldDefault)

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
 using Engine.Physics;
+using Engine.Rendering;
 
 namespace Engine.Tests.Physics;
 
@@ -7,6 +10,22 @@ public sealed class QueryTests
 {
     private const int NearLayer = 2;
     private const int FarLayer = 3;
+
+    [Fact]
+    public void ATapOnTheScreenFindsTheModelUnderIt()
+    {
+        using var sim = new TestEngine();
+        Camera camera = new SceneObject("Camera").AddComponent<Camera>();
+        Build.Box("Batsman", new Vector3(0f, 0f, 5f), Vector3.One);
+        Build.Box("Umpire", new Vector3(3f, 0f, 5f), Vector3.One);
+        sim.Step();
+        InputState input = sim.Runtime.Input;
+
+        Assert.True(input.RaycastFromScreen(camera, new Vector2(input.ScreenWidth / 2f, input.ScreenHeight / 2f), 100f, PhysicsWorld.AllLayers, out SceneHit hit));
+        Assert.Equal("Batsman", hit.Object.Name);
+        Assert.Equal(4.5f, hit.Point.Z, 3);
+        Assert.False(input.RaycastFromScreen(camera, new Vector2(10f, 10f), 100f, PhysicsWorld.AllLayers, out _));
+    }
 
     [Theory]
     [InlineData(PhysicsWorld.AllLayers, TriggerInteraction.Collide, "Near")]
