@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>Fades a UI subtree and switches its interaction and its catching of pointer hits.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, Animation.IAlphaTarget
 {
     public float Alpha { get; set; } = 1f;
 
