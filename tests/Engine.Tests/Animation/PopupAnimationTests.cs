@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Core;
+using Engine.UI;
 using Engine.Curves;
 using Engine.Tests.Physics;
 
@@ -28,7 +29,7 @@ public sealed class PopupAnimationTests
     public void ShownAgainThePopupStartsFromItsEntryAnimation()
     {
         using var sim = new TestEngine();
-        Animator animator = Popup(out SceneObject popup, out FadeAlpha fade);
+        Animator animator = Popup(out SceneObject popup, out CanvasGroup fade);
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         sim.Step(30);
         animator.Play("Anim_OUT");
@@ -60,10 +61,10 @@ public sealed class PopupAnimationTests
     }
 
     // Anim_IN (0.2 s: alpha 0 to 1, scale 1.2 to 1, badge switched off half way) -> Shown -> on play, Anim_OUT (tag OUT, 0.3 s) -> Hidden.
-    private static Animator Popup(out SceneObject popup, out FadeAlpha fade)
+    private static Animator Popup(out SceneObject popup, out CanvasGroup fade)
     {
         popup = new SceneObject("EnergyPopup");
-        fade = popup.AddComponent<FadeAlpha>();
+        fade = popup.AddComponent<CanvasGroup>();
         var badge = new SceneObject("Badge");
         badge.Transform.SetParent(popup.Transform, keepWorldPose: false);
 
