@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Kessum.Analytics;
@@ -17,6 +18,9 @@ internal sealed class AnalyticsJournalFile
     public const int KeptOldFiles = 2;
 
     private static readonly string[] UrgencyNames = ["None", "Low", "Medium", "High", "Critical"];
+
+    // Names and texts stay readable in the file; it is never embedded in a page.
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly object gate = new();
 
@@ -48,7 +52,7 @@ internal sealed class AnalyticsJournalFile
     internal static byte[] Line(AnalyticsRecord record)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        using (var json = new Utf8JsonWriter(buffer, WriterOptions))
         {
             json.WriteStartObject();
             json.WriteString("time", KessumClock.ToDateTime(record.Time).ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
