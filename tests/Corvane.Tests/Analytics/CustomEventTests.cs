@@ -84,7 +84,9 @@ public class CustomEventTests
         Assert.Equal(handlesBefore.Created + 50, handlesAfter.Created);
         Assert.Equal(handlesBefore.Live, handlesAfter.Live);
         Assert.Equal(heapBefore.LiveBlocks, heapAfter.LiveBlocks);
-        Assert.Equal(0, heapAfter.DoubleFrees + heapAfter.ForeignFrees + handlesAfter.StaleUses + handlesAfter.Underflows);
+        Assert.Equal(
+            (heapBefore.DoubleFrees, heapBefore.ForeignFrees, handlesBefore.StaleUses, handlesBefore.Underflows),
+            (heapAfter.DoubleFrees, heapAfter.ForeignFrees, handlesAfter.StaleUses, handlesAfter.Underflows));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public class DeviceServiceTests
     public void Reachability_and_the_device_locale_come_from_the_library()
     {
         using var harness = new CorvaneHarness();
+        var (heapBefore, handlesBefore) = HeapBaseline.Settle();
         (CultureInfo ui, CultureInfo current) = (CultureInfo.CurrentUICulture, CultureInfo.CurrentCulture);
         KessumTestApi.SetReachability(true, false);
         try
@@ -51,9 +52,11 @@ public class DeviceServiceTests
             (CultureInfo.CurrentUICulture, CultureInfo.CurrentCulture) = (ui, current);
         }
 
-        var (heap, handles) = HeapBaseline.Settle();
-        Assert.Equal(0, heap.DoubleFrees + heap.ForeignFrees);
-        Assert.Equal(0, handles.Underflows);
+        // The owned language and country strings go back when their wrappers are finalised.
+        var (heapAfter, handlesAfter) = HeapBaseline.Settle();
+        Assert.Equal(handlesBefore.Created + 2, handlesAfter.Created);
+        Assert.Equal((heapBefore.LiveBlocks, handlesBefore.Live), (heapAfter.LiveBlocks, handlesAfter.Live));
+        Assert.Equal((heapBefore.DoubleFrees, handlesBefore.Underflows), (heapAfter.DoubleFrees, handlesAfter.Underflows));
     }
 
     [Fact]

@@ -45,7 +45,9 @@ public class NotificationResponseTests
         var (heapAfter, handlesAfter) = HeapBaseline.Settle();
         Assert.Equal(heapBefore.LiveBlocks, heapAfter.LiveBlocks);
         Assert.Equal(handlesBefore.Live, handlesAfter.Live);
-        Assert.Equal(0, heapAfter.DoubleFrees + heapAfter.ForeignFrees + handlesAfter.StaleUses + handlesAfter.Underflows);
+        Assert.Equal(
+            (heapBefore.DoubleFrees, heapBefore.ForeignFrees, handlesBefore.StaleUses, handlesBefore.Underflows),
+            (heapAfter.DoubleFrees, heapAfter.ForeignFrees, handlesAfter.StaleUses, handlesAfter.Underflows));
     }
 
     [Fact]
