@@ -1,8 +1,11 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Kessum.Analytics;
 using Kessum.Blobs;
+using Kessum.Device;
 using Kessum.Events;
 using Kessum.Memory;
+using Kessum.Notifications;
 using EngineLog = Engine.Platform.Log;
 
 namespace Kessum;
@@ -40,6 +43,12 @@ public sealed unsafe class KessumLibrary
     public KessumDiagnostics Diagnostics { get; } = new();
 
     public KessumClock Clock { get; } = new();
+
+    public DeviceServices Device { get; } = new();
+
+    public AnalyticsService Analytics { get; } = new();
+
+    public NotificationCentre Notifications { get; } = new();
 
     internal EventRegistry Events { get; } = new();
 
@@ -98,6 +107,7 @@ public sealed unsafe class KessumLibrary
     {
         Diagnostics.RecordCoreUpdate(elapsed);
         RaiseAll(duringCoreUpdate);
+        Notifications.Tick(this);
     }
 
     internal void BeginUpdate()

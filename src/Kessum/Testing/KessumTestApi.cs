@@ -50,6 +50,22 @@ public static class KessumTestApi
     /// <summary>Fixes the library's clock (seconds since 2001-01-01 UTC); null goes back to the system time.</summary>
     public static void SetClock(double? secondsSinceEpoch) => Library.Clock.Set(secondsSinceEpoch);
 
+    /// <summary>Moves the library's clock on (or back) by that many seconds, fixed or not.</summary>
+    public static void ShiftClock(double seconds) => Library.Clock.Shift(seconds);
+
+    public static void SetClockSynchronised(bool synchronised) => Library.Clock.SetSynchronised(synchronised);
+
+    public static void SetReachability(bool reachable, bool viaWifi) => Library.Device.Reachability.Set(reachable, viaWifi);
+
+    /// <summary>The answer the next remote-notification registrations get.</summary>
+    public static void SetRemoteRegistrationResult(bool success) => Library.Notifications.RemoteRegistrationSucceeds = success;
+
+    /// <summary>
+    /// The user taps a shown notification, on the calling thread: its response joins the list and event 41
+    /// is raised. False when no shown notification has that identifier.
+    /// </summary>
+    public static bool TapNotification(string identifier) => Library.Notifications.Tap(Library, identifier);
+
     /// <summary>Raises an event on the calling thread; gives how many registered callbacks it reached.</summary>
     public static int RaiseEvent(int eventId, params KessumValue[] values) => Library.Raise(eventId, values);
 

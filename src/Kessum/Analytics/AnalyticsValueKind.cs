@@ -1,0 +1,8 @@
+namespace Kessum.Analytics;
+
+public enum AnalyticsValueKind
+{
+    Integer,
+    Float,
+    Text,
+}
