@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text;
 using Kessum.Blobs;
+using Kessum.Economy;
+using Kessum.Economy.Catalogue;
 using Kessum.Events;
 using Kessum.Memory;
 using EngineLog = Engine.Platform.Log;
@@ -24,6 +26,8 @@ public sealed unsafe class KessumLibrary
     private nint[] callbacks = new nint[CallbackCount];
     private volatile bool isSetUp;
     private volatile bool isDestroyed;
+    private readonly object economyGate = new();
+    private EconomyEngine? economy;
 
     public static KessumLibrary Current => Volatile.Read(ref current);
 
@@ -47,6 +51,21 @@ public sealed unsafe class KessumLibrary
 
     internal GameStateStore GameState { get; } = new();
 
+    /// <summary>A catalogue to use instead of the shipped one; tests set it before the economy opens.</summary>
+    internal string? EconomyCataloguePath { get; set; }
+
+    /// <summary>The economy, opened at its first use after setupPlugin.</summary>
+    internal EconomyEngine Economy
+    {
+        get
+        {
+            lock (economyGate)
+            {
+                return economy ??= EconomyEngine.Open(this, EconomyCataloguePath ?? Path.Combine(StreamingAssetsPath, CatalogueLoader.FileName));
+            }
+        }
+    }
+
     internal static KessumLibrary Restart()
     {
         var fresh = new KessumLibrary();
@@ -56,6 +75,9 @@ public sealed unsafe class KessumLibrary
 
     internal string PersistentDataPath =>
         Settings?.PersistentDataPath ?? throw new KessumMisuseException("the persistent-data path is not known before setupPlugin");
+
+    internal string StreamingAssetsPath =>
+        Settings?.StreamingAssetsPath ?? throw new KessumMisuseException("the streaming-assets path is not known before setupPlugin");
 
     internal void Setup(KessumSettings settings, nint log)
     {
@@ -88,6 +110,7 @@ public sealed unsafe class KessumLibrary
         }
 
         GameState.FlushAll(Clock.Now, Report);
+        OpenedEconomy()?.Save();
         Volatile.Write(ref callbacks, new nint[CallbackCount]);
         isSetUp = false;
         isDestroyed = true;
@@ -98,6 +121,15 @@ public sealed unsafe class KessumLibrary
     {
         Diagnostics.RecordCoreUpdate(elapsed);
         RaiseAll(duringCoreUpdate);
+        OpenedEconomy()?.Tick();
+    }
+
+    private EconomyEngine? OpenedEconomy()
+    {
+        lock (economyGate)
+        {
+            return economy;
+        }
     }
 
     internal void BeginUpdate()

@@ -9,4 +9,6 @@ public enum KessumClassType
     IntArray = 3,
     Image = 4,
     KeyedDataBlob = 7,
+    Currency = 20,
+    CurrencyExchange = 21,
 }
