@@ -8,11 +8,8 @@ public partial class Currency
     /// The balance and regeneration events of every currency, fed by native events 25 and 26 on the main
     /// thread. Each starts with a built-in subscriber that raises the currency's own event first.
     /// </summary>
-    public static class Events
+    public static partial class Events
     {
-        private static readonly object _registerLock = new();
-        private static bool _registered;
-
         static Events()
         {
             PluginInterface.EnsureSetup();
@@ -23,42 +20,28 @@ public partial class Currency
 
         public delegate void CurrencyRegenerateEventDelegate(Currency? currency, long newBalance);
 
-        private static CurrencyBalanceEventDelegate? _onBalanceChange = RaiseOwnBalanceChange;
-        private static CurrencyRegenerateEventDelegate? _onRegenerate = RaiseOwnRegenerate;
-
         public static event CurrencyBalanceEventDelegate? OnBalanceChange
         {
-            add => Swap(ref _onBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref _onBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Remove(v, value));
+            add => Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event CurrencyRegenerateEventDelegate? OnRegenerate
         {
-            add => Swap(ref _onRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref _onRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Remove(v, value));
-        }
-
-        /// <summary>Back to the built-in subscribers and not yet registered with the library, for tests that start a fresh library.</summary>
-        internal static void ResetForTests()
-        {
-            lock (_registerLock)
-            {
-                _registered = false;
-                _onBalanceChange = RaiseOwnBalanceChange;
-                _onRegenerate = RaiseOwnRegenerate;
-            }
+            add => Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Remove(v, value));
         }
 
         private static void EnsureRegistered()
         {
-            lock (_registerLock)
+            lock (Subscribers.RegisterLock)
             {
-                if (_registered)
+                if (Subscribers.Registered)
                 {
                     return;
                 }
 
-                _registered = true;
+                Subscribers.Registered = true;
                 EventManager.RegisterEvent<nint, long, long>(EventManager.EventID.Economy_OnCurrencyBalanceChange, OnNativeBalanceChange);
                 EventManager.RegisterEvent<nint, long>(EventManager.EventID.Economy_OnCurrencyRegenerate, OnNativeRegenerate);
             }
@@ -79,7 +62,7 @@ public partial class Currency
 
         private static void OnNativeBalanceChange(nint currency, long oldBalance, long newBalance)
         {
-            if (Volatile.Read(ref _onBalanceChange) is { } handlers)
+            if (Volatile.Read(ref Subscribers.OnBalanceChange) is { } handlers)
             {
                 handlers(CurrencyCollection.GetOrSetCurrency(currency), oldBalance, newBalance);
             }
@@ -87,14 +70,14 @@ public partial class Currency
 
         private static void OnNativeRegenerate(nint currency, long newBalance)
         {
-            if (Volatile.Read(ref _onRegenerate) is { } handlers)
+            if (Volatile.Read(ref Subscribers.OnRegenerate) is { } handlers)
             {
                 handlers(CurrencyCollection.GetOrSetCurrency(currency), newBalance);
             }
         }
 
-        private static void RaiseOwnBalanceChange(Currency? currency, long oldBalance, long newBalance) => currency?.RaiseBalanceChange(oldBalance, newBalance);
+        internal static void RaiseOwnBalanceChange(Currency? currency, long oldBalance, long newBalance) => currency?.RaiseBalanceChange(oldBalance, newBalance);
 
-        private static void RaiseOwnRegenerate(Currency? currency, long newBalance) => currency?.RaiseRegenerate(newBalance);
+        internal static void RaiseOwnRegenerate(Currency? currency, long newBalance) => currency?.RaiseRegenerate(newBalance);
     }
 }
