@@ -124,14 +124,6 @@ public sealed unsafe class KessumLibrary
         OpenedEconomy()?.Tick();
     }
 
-    private EconomyEngine? OpenedEconomy()
-    {
-        lock (economyGate)
-        {
-            return economy;
-        }
-    }
-
     internal void BeginUpdate()
     {
         RaiseAll(duringBeginUpdate);
@@ -195,6 +187,14 @@ public sealed unsafe class KessumLibrary
         catch (Exception e)
         {
             Console.Error.WriteLine($"[Kessum] a report could not be delivered ({e.Message}): {message}");
+        }
+    }
+
+    private EconomyEngine? OpenedEconomy()
+    {
+        lock (economyGate)
+        {
+            return economy;
         }
     }
 

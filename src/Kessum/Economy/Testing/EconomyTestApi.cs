@@ -5,7 +5,4 @@ public static class EconomyTestApi
 {
     /// <summary>Makes the current library open this catalogue instead of the shipped one; call it before the economy's first use.</summary>
     public static void UseCatalogue(string path) => KessumTestApi.Library.EconomyCataloguePath = path;
-
-    /// <summary>The state file under a persistent-data folder, and its backup next to it.</summary>
-    public static string StateFile(string persistentDataPath) => new Economy.State.EconomyStateFile(persistentDataPath, (_, _) => { }).Path;
 }
