@@ -3,6 +3,8 @@ using System.Text;
 using Kessum.Analytics;
 using Kessum.Blobs;
 using Kessum.Device;
+using Kessum.Economy;
+using Kessum.Economy.Catalogue;
 using Kessum.Events;
 using Kessum.Memory;
 using Kessum.Notifications;
@@ -27,6 +29,8 @@ public sealed unsafe class KessumLibrary
     private nint[] callbacks = new nint[CallbackCount];
     private volatile bool isSetUp;
     private volatile bool isDestroyed;
+    private readonly object economyGate = new();
+    private EconomyEngine? economy;
 
     public static KessumLibrary Current => Volatile.Read(ref current);
 
@@ -56,6 +60,21 @@ public sealed unsafe class KessumLibrary
 
     internal GameStateStore GameState { get; } = new();
 
+    /// <summary>A catalogue to use instead of the shipped one; tests set it before the economy opens.</summary>
+    internal string? EconomyCataloguePath { get; set; }
+
+    /// <summary>The economy, opened at its first use after setupPlugin.</summary>
+    internal EconomyEngine Economy
+    {
+        get
+        {
+            lock (economyGate)
+            {
+                return economy ??= EconomyEngine.Open(this, EconomyCataloguePath ?? Path.Combine(StreamingAssetsPath, CatalogueLoader.FileName));
+            }
+        }
+    }
+
     internal static KessumLibrary Restart()
     {
         var fresh = new KessumLibrary();
@@ -65,6 +84,9 @@ public sealed unsafe class KessumLibrary
 
     internal string PersistentDataPath =>
         Settings?.PersistentDataPath ?? throw new KessumMisuseException("the persistent-data path is not known before setupPlugin");
+
+    internal string StreamingAssetsPath =>
+        Settings?.StreamingAssetsPath ?? throw new KessumMisuseException("the streaming-assets path is not known before setupPlugin");
 
     internal void Setup(KessumSettings settings, nint log)
     {
@@ -97,6 +119,7 @@ public sealed unsafe class KessumLibrary
         }
 
         GameState.FlushAll(Clock.Now, Report);
+        OpenedEconomy()?.Save();
         Volatile.Write(ref callbacks, new nint[CallbackCount]);
         isSetUp = false;
         isDestroyed = true;
@@ -108,6 +131,7 @@ public sealed unsafe class KessumLibrary
         Diagnostics.RecordCoreUpdate(elapsed);
         RaiseAll(duringCoreUpdate);
         Notifications.Tick(this);
+        OpenedEconomy()?.Tick();
     }
 
     internal void BeginUpdate()
@@ -173,6 +197,14 @@ public sealed unsafe class KessumLibrary
         catch (Exception e)
         {
             Console.Error.WriteLine($"[Kessum] a report could not be delivered ({e.Message}): {message}");
+        }
+    }
+
+    private EconomyEngine? OpenedEconomy()
+    {
+        lock (economyGate)
+        {
+            return economy;
         }
     }
 

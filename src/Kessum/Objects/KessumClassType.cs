@@ -11,4 +11,6 @@ public enum KessumClassType
     KeyedDataBlob = 7,
     EventDictionary = 20,
     NotificationResponse = 21,
+    Currency = 22,
+    CurrencyExchange = 23,
 }

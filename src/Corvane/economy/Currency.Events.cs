@@ -1,0 +1,83 @@
+using Corvane.Helpers;
+
+namespace Corvane.Economy;
+
+public partial class Currency
+{
+    /// <summary>
+    /// The balance and regeneration events of every currency, fed by native events 25 and 26 on the main
+    /// thread. Each starts with a built-in subscriber that raises the currency's own event first.
+    /// </summary>
+    public static partial class Events
+    {
+        static Events()
+        {
+            PluginInterface.EnsureSetup();
+            EnsureRegistered();
+        }
+
+        public delegate void CurrencyBalanceEventDelegate(Currency? currency, long oldBalance, long newBalance);
+
+        public delegate void CurrencyRegenerateEventDelegate(Currency? currency, long newBalance);
+
+        public static event CurrencyBalanceEventDelegate? OnBalanceChange
+        {
+            add => Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event CurrencyRegenerateEventDelegate? OnRegenerate
+        {
+            add => Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        private static void EnsureRegistered()
+        {
+            lock (Subscribers.RegisterLock)
+            {
+                if (Subscribers.Registered)
+                {
+                    return;
+                }
+
+                Subscribers.Registered = true;
+                EventManager.RegisterEvent<nint, long, long>(EventManager.EventID.Economy_OnCurrencyBalanceChange, OnNativeBalanceChange);
+                EventManager.RegisterEvent<nint, long>(EventManager.EventID.Economy_OnCurrencyRegenerate, OnNativeRegenerate);
+            }
+        }
+
+        // Subscribing replaces the list in one atomic step; a raise uses the list as it was when it began.
+        private static void Swap<T>(ref T? field, Func<T?, T?> change)
+            where T : Delegate
+        {
+            EnsureRegistered();
+            T? seen;
+            do
+            {
+                seen = Volatile.Read(ref field);
+            }
+            while (!ReferenceEquals(Interlocked.CompareExchange(ref field, change(seen), seen), seen));
+        }
+
+        private static void OnNativeBalanceChange(nint currency, long oldBalance, long newBalance)
+        {
+            if (Volatile.Read(ref Subscribers.OnBalanceChange) is { } handlers)
+            {
+                handlers(CurrencyCollection.GetOrSetCurrency(currency), oldBalance, newBalance);
+            }
+        }
+
+        private static void OnNativeRegenerate(nint currency, long newBalance)
+        {
+            if (Volatile.Read(ref Subscribers.OnRegenerate) is { } handlers)
+            {
+                handlers(CurrencyCollection.GetOrSetCurrency(currency), newBalance);
+            }
+        }
+
+        internal static void RaiseOwnBalanceChange(Currency? currency, long oldBalance, long newBalance) => currency?.RaiseBalanceChange(oldBalance, newBalance);
+
+        internal static void RaiseOwnRegenerate(Currency? currency, long newBalance) => currency?.RaiseRegenerate(newBalance);
+    }
+}

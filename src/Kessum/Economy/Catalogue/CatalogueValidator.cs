@@ -1,0 +1,233 @@
+namespace Kessum.Economy.Catalogue;
+
+/// <summary>
+/// Checks a catalogue as a whole: ids present and unique within their section, every reference naming an
+/// entry that exists, and no negative price, amount or balance. Gives the first fault, naming its entry.
+/// </summary>
+public static class CatalogueValidator
+{
+    public static string? FirstFault(EconomyCatalogue catalogue) => Faults(catalogue).FirstOrDefault();
+
+    private static IEnumerable<string> Faults(EconomyCatalogue c)
+    {
+        var currencies = new HashSet<string>(StringComparer.Ordinal);
+        var items = new HashSet<string>(StringComparer.Ordinal);
+        var purchases = new HashSet<string>(StringComparer.Ordinal);
+        var inventories = new HashSet<string>(StringComparer.Ordinal);
+        var rewards = new HashSet<string>(StringComparer.Ordinal);
+        var features = new HashSet<string>(StringComparer.Ordinal);
+
+        // Sections that others refer to are collected first, so that order in the file does not matter.
+        IEnumerable<string> collected = Ids("currencies", c.Currencies, d => d.Id, currencies)
+            .Concat(Ids("items", c.Items, d => d.Id, items))
+            .Concat(Ids("storePurchases", c.StorePurchases, d => d.Id, purchases))
+            .Concat(Ids("inventories", c.Inventories, d => d.Id, inventories))
+            .Concat(Ids("rewards", c.Rewards, d => d.Id, rewards))
+            .Concat(Ids("features", c.Features, d => d.Id, features))
+            .Concat(Ids("exchanges", c.Exchanges, d => d.Id, new HashSet<string>(StringComparer.Ordinal)))
+            .Concat(Ids("flashSales", c.FlashSales, d => d.Id, new HashSet<string>(StringComparer.Ordinal)))
+            .Concat(Ids("keyValues", c.KeyValues, d => d.Key, new HashSet<string>(StringComparer.Ordinal)));
+        foreach (string fault in collected)
+        {
+            yield return fault;
+        }
+
+        for (int i = 0; i < c.Currencies.Length; i++)
+        {
+            CurrencyDefinition d = c.Currencies[i];
+            string at = $"currencies[{i}] '{d.Id}'";
+            if (d.InitialBalance < 0)
+            {
+                yield return $"{at}: initialBalance {d.InitialBalance} is negative";
+            }
+
+            if (!(d.Multiplier > 0) || float.IsInfinity(d.Multiplier))
+            {
+                yield return $"{at}: multiplier {d.Multiplier} must be a number above 0";
+            }
+
+            if (!(d.RushPricePerMinute >= 0) || double.IsInfinity(d.RushPricePerMinute))
+            {
+                yield return $"{at}: rushPricePerMinute {d.RushPricePerMinute} is negative or not a number";
+            }
+
+            if (d.Regeneration is { } r)
+            {
+                if (r.Seconds <= 0)
+                {
+                    yield return $"{at}: regeneration.seconds {r.Seconds} must be above 0";
+                }
+
+                if (r.Amount <= 0)
+                {
+                    yield return $"{at}: regeneration.amount {r.Amount} must be above 0";
+                }
+
+                if (r.Maximum < 0)
+                {
+                    yield return $"{at}: regeneration.maximum {r.Maximum} is negative";
+                }
+            }
+        }
+
+        for (int i = 0; i < c.Exchanges.Length; i++)
+        {
+            ExchangeDefinition d = c.Exchanges[i];
+            string at = $"exchanges[{i}] '{d.Id}'";
+            foreach (string fault in Amount($"{at}: given", d.Given, currencies).Concat(Amount($"{at}: taken", d.Taken, currencies)))
+            {
+                yield return fault;
+            }
+
+            if (string.Equals(d.Given.Currency, d.Taken.Currency, StringComparison.Ordinal))
+            {
+                yield return $"{at}: gives and takes the same currency '{d.Given.Currency}'";
+            }
+        }
+
+        for (int i = 0; i < c.Items.Length; i++)
+        {
+            ItemDefinition d = c.Items[i];
+            string at = $"items[{i}] '{d.Id}'";
+            if (d.Price is { } price)
+            {
+                foreach (string fault in Amount($"{at}: price", price, currencies))
+                {
+                    yield return fault;
+                }
+            }
+
+            if (d.ConsumableLife < 0)
+            {
+                yield return $"{at}: consumableLife {d.ConsumableLife} is negative";
+            }
+        }
+
+        for (int i = 0; i < c.StorePurchases.Length; i++)
+        {
+            StorePurchaseDefinition d = c.StorePurchases[i];
+            string at = $"storePurchases[{i}] '{d.Id}'";
+            string? fault = d.Kind switch
+            {
+                StorePurchaseKind.Currency when d.Currency is null => $"{at}: a currency purchase needs 'currency'",
+                StorePurchaseKind.Currency => Amount($"{at}: currency", d.Currency, currencies).FirstOrDefault(),
+                StorePurchaseKind.Item => Reference(at, "item", d.Item, items),
+                StorePurchaseKind.Feature => Reference(at, "feature", d.Feature, features),
+                _ => $"{at}: unknown kind {d.Kind}",
+            };
+            if (fault is not null)
+            {
+                yield return fault;
+            }
+        }
+
+        for (int i = 0; i < c.Inventories.Length; i++)
+        {
+            InventoryDefinition d = c.Inventories[i];
+            foreach (string fault in Ids($"inventories[{i}] '{d.Id}' slots", d.Slots, s => s.Id, new HashSet<string>(StringComparer.Ordinal)))
+            {
+                yield return fault;
+            }
+        }
+
+        for (int i = 0; i < c.Rewards.Length; i++)
+        {
+            RewardDefinition d = c.Rewards[i];
+            string at = $"rewards[{i}] '{d.Id}'";
+            for (int j = 0; j < d.Currencies.Length; j++)
+            {
+                foreach (string fault in Amount($"{at}: currencies[{j}]", d.Currencies[j], currencies))
+                {
+                    yield return fault;
+                }
+            }
+
+            for (int j = 0; j < d.Items.Length; j++)
+            {
+                RewardItem entry = d.Items[j];
+                string entryAt = $"{at} items[{j}]";
+                if (Reference(entryAt, "item", entry.Item, items) is { } missing)
+                {
+                    yield return missing;
+                }
+
+                if (entry.Amount <= 0)
+                {
+                    yield return $"{entryAt}: amount {entry.Amount} must be above 0";
+                }
+
+                if (entry.Inventory is not null && Reference(entryAt, "inventory", entry.Inventory, inventories) is { } noInventory)
+                {
+                    yield return noInventory;
+                }
+            }
+        }
+
+        for (int i = 0; i < c.FlashSales.Length; i++)
+        {
+            FlashSaleDefinition d = c.FlashSales[i];
+            string at = $"flashSales[{i}] '{d.Id}'";
+            if (Reference(at, "purchase", d.Purchase, purchases) is { } missing)
+            {
+                yield return missing;
+            }
+
+            if (d.DurationSeconds <= 0)
+            {
+                yield return $"{at}: durationSeconds {d.DurationSeconds} must be above 0";
+            }
+        }
+
+        for (int i = 0; i < c.XpLevels.Length; i++)
+        {
+            XpLevelDefinition d = c.XpLevels[i];
+            string at = $"xpLevels[{i}] level {d.Level}";
+            if (i > 0 && (d.Level <= c.XpLevels[i - 1].Level || d.Xp <= c.XpLevels[i - 1].Xp))
+            {
+                yield return $"{at}: levels and their xp must rise from one entry to the next";
+            }
+
+            if (d.Xp < 0)
+            {
+                yield return $"{at}: xp {d.Xp} is negative";
+            }
+
+            if (d.Reward is not null && Reference(at, "reward", d.Reward, rewards) is { } missing)
+            {
+                yield return missing;
+            }
+        }
+    }
+
+    private static IEnumerable<string> Ids<T>(string section, T[] entries, Func<T, string> id, HashSet<string> seen)
+    {
+        for (int i = 0; i < entries.Length; i++)
+        {
+            string value = id(entries[i]);
+            if (string.IsNullOrWhiteSpace(value))
+            {
+                yield return $"{section}[{i}]: the id is missing";
+            }
+            else if (!seen.Add(value))
+            {
+                yield return $"{section}[{i}] '{value}': the id is used twice";
+            }
+        }
+    }
+
+    private static IEnumerable<string> Amount(string at, CurrencyAmount amount, HashSet<string> currencies)
+    {
+        if (Reference(at, "currency", amount.Currency, currencies) is { } missing)
+        {
+            yield return missing;
+        }
+
+        if (amount.Amount < 0)
+        {
+            yield return $"{at}: amount {amount.Amount} is negative";
+        }
+    }
+
+    private static string? Reference(string at, string kind, string? id, HashSet<string> known) =>
+        id is not null && known.Contains(id) ? null : $"{at}: {kind} '{id}' does not exist";
+}

@@ -1,0 +1,20 @@
+namespace Kessum.Economy.Catalogue;
+
+/// <summary>
+/// A purchase through the platform store. <see cref="Kind"/> says which of <see cref="Currency"/>,
+/// <see cref="Item"/> or <see cref="Feature"/> it delivers; <see cref="Price"/> is the store's price text.
+/// </summary>
+public sealed record StorePurchaseDefinition
+{
+    public string Id { get; init; } = "";
+
+    public StorePurchaseKind Kind { get; init; }
+
+    public string? Price { get; init; }
+
+    public CurrencyAmount? Currency { get; init; }
+
+    public string? Item { get; init; }
+
+    public string? Feature { get; init; }
+}
