@@ -1,7 +1,9 @@
+using Corvane.Economy;
 using Corvane.Helpers;
 using Corvane.Types;
 using Engine.Platform;
 using NativeBeaconhall = Corvane.Native.Analytics.Beaconhall;
+using NativeCurrency = Corvane.Native.Economy.Currency;
 
 namespace Corvane.Analytics;
 
@@ -102,6 +104,13 @@ public static partial class Beaconhall
     /// <summary>Reported as a view: the service has no report of its own for a selection.</summary>
     public static void LogOwnAdSelected(string? locationName, string? advertName) => LogOwnAdViewed(locationName, advertName);
 
+    /// <summary>A rewarded or interstitial advert was watched; the currency, when given, is the one it pays.</summary>
+    public static void LogMonetisationAdvertViewed(AdvertType advertType, string? locationName, Currency? currency) =>
+        LogAdvert(NativeBeaconhall.kwBeaconhall_logMonetisationAdvertViewed, advertType, locationName, currency);
+
+    public static void LogMonetisationAdvertUnavailable(AdvertType advertType, string? locationName, Currency? currency) =>
+        LogAdvert(NativeBeaconhall.kwBeaconhall_logMonetisationAdvertUnavailable, advertType, locationName, currency);
+
     public static void LogUsageGoal(string? usageGoalName)
     {
         Setup.Ensure();
@@ -128,6 +137,16 @@ public static partial class Beaconhall
         Setup.Ensure();
         using var where = new NativeUTF8String(location);
         NativeBeaconhall.kwBeaconhall_logClientSideOfferAccepted(offerID, where);
+    }
+
+    // The balance goes over as its low 32 bits, read straight from the economy.
+    private static void LogAdvert(Action<int, nint, nint, int> entry, AdvertType advertType, string? locationName, Currency? currency)
+    {
+        Setup.Ensure();
+        using var location = new NativeUTF8String(locationName);
+        using var currencyID = new NativeUTF8String(currency?.ID);
+        int balance = currency is null ? 0 : unchecked((int)NativeCurrency.kxEconomyCurrency_getBalance(currency.Ptr));
+        entry((int)advertType, location, currencyID, balance);
     }
 
     /// <summary>Opens a funnel under that name; the funnel keeps the name's native copy until it ends.</summary>
