@@ -229,8 +229,19 @@ public sealed class ComponentLifecycle
         }
     }
 
-    /// <summary>Every component's object, for lookups over what is live.</summary>
-    internal IEnumerable<Component> LiveComponents => live.Where(c => c is { IsDestroyed: false })!;
+    /// <summary>The live components of a kind on active objects, in the order they were created.</summary>
+    internal IEnumerable<T> Active<T>()
+        where T : class
+    {
+        // By index, so components created while a caller walks the list do not break the walk.
+        for (int i = 0; i < live.Count; i++)
+        {
+            if (live[i] is T match && live[i] is { IsDestroyed: false, DestroyPending: false } c && c.Owner.ActiveInHierarchy)
+            {
+                yield return match;
+            }
+        }
+    }
 
     private void RunPhase(string hook, Action<Component> action)
     {

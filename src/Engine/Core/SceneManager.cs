@@ -127,8 +127,13 @@ public sealed class SceneManager
     public T? FindComponent<T>(bool includeInactive = false)
         where T : class => FindComponents<T>(includeInactive).FirstOrDefault();
 
+    /// <summary>
+    /// Components of a kind: on active objects in the order they were created, or with inactive ones
+    /// too in scene order. Drawing asks this every frame, so the active case walks no tree.
+    /// </summary>
     public IEnumerable<T> FindComponents<T>(bool includeInactive = false)
-        where T : class => AllObjects(includeInactive).SelectMany(o => o.GetComponents<T>());
+        where T : class =>
+        includeInactive ? AllObjects(includeInactive: true).SelectMany(o => o.GetComponents<T>()) : runtime.Lifecycle.Active<T>();
 
     /// <summary>Moves the loads and unloads under way on by one frame.</summary>
     internal void AdvanceOperations()
