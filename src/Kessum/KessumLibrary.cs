@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using Kessum.Analytics;
 using Kessum.Blobs;
+using Kessum.Cloud;
 using Kessum.Device;
 using Kessum.Economy;
 using Kessum.Economy.Catalogue;
@@ -31,6 +32,8 @@ public sealed unsafe class KessumLibrary
     private volatile bool isDestroyed;
     private readonly object economyGate = new();
     private EconomyEngine? economy;
+    private readonly object cloudGate = new();
+    private CloudService? cloud;
 
     public static KessumLibrary Current => Volatile.Read(ref current);
 
@@ -71,6 +74,18 @@ public sealed unsafe class KessumLibrary
             lock (economyGate)
             {
                 return economy ??= EconomyEngine.Open(this, EconomyCataloguePath ?? Path.Combine(StreamingAssetsPath, CatalogueLoader.FileName));
+            }
+        }
+    }
+
+    /// <summary>The local cloud, opened at its first use after setupPlugin.</summary>
+    internal CloudService Cloud
+    {
+        get
+        {
+            lock (cloudGate)
+            {
+                return cloud ??= CloudService.Open(this);
             }
         }
     }
@@ -120,6 +135,7 @@ public sealed unsafe class KessumLibrary
 
         GameState.FlushAll(Clock.Now, Report);
         OpenedEconomy()?.Save();
+        OpenedCloud()?.Close();
         Volatile.Write(ref callbacks, new nint[CallbackCount]);
         isSetUp = false;
         isDestroyed = true;
@@ -137,6 +153,7 @@ public sealed unsafe class KessumLibrary
     internal void BeginUpdate()
     {
         RaiseAll(duringBeginUpdate);
+        OpenedCloud()?.Pump();
         Arguments.BeginFrame();
     }
 
@@ -205,6 +222,14 @@ public sealed unsafe class KessumLibrary
         lock (economyGate)
         {
             return economy;
+        }
+    }
+
+    private CloudService? OpenedCloud()
+    {
+        lock (cloudGate)
+        {
+            return cloud;
         }
     }
 

@@ -13,4 +13,5 @@ public enum KessumClassType
     NotificationResponse = 21,
     Currency = 22,
     CurrencyExchange = 23,
+    CloudAccountInfo = 24,
 }
