@@ -13,4 +13,8 @@ public enum KessumClassType
     NotificationResponse = 21,
     Currency = 22,
     CurrencyExchange = 23,
+    VirtualItemInfo = 24,
+    VirtualItem = 25,
+    Inventory = 26,
+    InventorySlot = 27,
 }
