@@ -65,7 +65,7 @@ public sealed class EconomyCurrency : KessumObject
     }
 
     /// <summary>Takes every regeneration step due by <paramref name="now"/>, also the ones missed while the app was closed.</summary>
-    internal void Regenerate(double now, List<BalanceChange> changes)
+    internal void Regenerate(double now, EconomyChanges changes)
     {
         SettleTimer(now);
         if (Definition.Regeneration is not { } r || NextRegenerationAt is not double next)
@@ -83,7 +83,7 @@ public sealed class EconomyCurrency : KessumObject
         {
             long old = Balance;
             Balance = Math.Min(r.Maximum, Balance + r.Amount);
-            changes.Add(new BalanceChange(this, old, Balance, Regenerated: true));
+            changes.Balance(this, old, Balance, regenerated: true);
             next += r.Seconds;
         }
 

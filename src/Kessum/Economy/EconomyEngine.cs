@@ -1,15 +1,15 @@
 using Kessum.Economy.Catalogue;
 using Kessum.Economy.State;
-using Kessum.Events;
 using Kessum.Objects;
 
 namespace Kessum.Economy;
 
 /// <summary>
-/// The local economy: currencies and exchanges from the catalogue, the player's balances and timers from
-/// the state file. Every change is saved at once and reported by event 25 (26 first for a regeneration
-/// step); events are raised after the lock is let go. Regeneration runs on the library's clock, before
-/// every read or change and at each core tick.
+/// The local economy: currencies, exchanges, item definitions and inventories from the catalogue, the
+/// player's balances, timers and owned items from the state file. Every change is saved at once and
+/// reported by its events (25 for a balance, 26 first for a regeneration step, 27 to 33 for items and
+/// inventories), raised after the lock is let go. Regeneration, deliveries and the expiry of timed items
+/// run on the library's clock, before every read or change and at each core tick.
 /// </summary>
 internal sealed class EconomyEngine
 {
@@ -41,11 +41,16 @@ internal sealed class EconomyEngine
             exchanges.Add(exchange);
             exchange.Given.ExchangesGiving.Add(exchange);
         }
+
+        Items = new EconomyItems(catalogue, Find);
     }
 
     public IReadOnlyList<EconomyCurrency> Currencies => currencies;
 
     public KeyValueTable KeyValues { get; }
+
+    /// <summary>Definitions, inventories and owned items; touch them only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
+    public EconomyItems Items { get; }
 
     /// <summary>
     /// Loads the catalogue and the saved state and catches up on regeneration. A catalogue that cannot be
@@ -163,6 +168,56 @@ internal sealed class EconomyEngine
             return true;
         });
 
+    /// <summary>
+    /// Pays the price (or <paramref name="cost"/> in the price's currency) and grants one item; null, with
+    /// nothing changed, when <see cref="EconomyItems.CanBuy"/> says no.
+    /// </summary>
+    public EconomyOwnedItem? BuyItem(nint infoHandle, nint inventoryHandle, long? cost, bool overwrite, bool autoEquip) =>
+        Change((now, changes) =>
+        {
+            EconomyItemInfo info = Items.Info(infoHandle);
+            EconomyInventory inventory = Items.Inventory(inventoryHandle);
+            if (cost < 0)
+            {
+                throw new KessumMisuseException($"a variable price of {cost} for {info.Id} is negative");
+            }
+
+            if (!Items.CanBuy(info, inventory, cost))
+            {
+                return null;
+            }
+
+            Move(info.PriceCurrency!, -(cost ?? info.Definition.Price!.Amount), now, changes);
+            return Items.Grant(info, inventory, overwrite, autoEquip, now, changes);
+        });
+
+    /// <summary>Grants one item for nothing; the level gate holds unless overridden, single ownership always.</summary>
+    public EconomyOwnedItem? GiftItem(nint infoHandle, nint inventoryHandle, bool overwrite, bool autoEquip, bool overrideDependency) =>
+        Change((now, changes) =>
+        {
+            EconomyItemInfo info = Items.Info(infoHandle);
+            EconomyInventory inventory = Items.Inventory(inventoryHandle);
+            return Items.MayReceive(info, inventory, overrideDependency) ? Items.Grant(info, inventory, overwrite, autoEquip, now, changes) : null;
+        });
+
+    /// <summary>The price of delivering a waiting item now, in its rush currency; null when it cannot be rushed.</summary>
+    public static int? RushPrice(EconomyOwnedItem item, double now) =>
+        !item.IsDelivered && item.Info.RushCurrency is { } currency ? currency.RushPrice(item.SecondsToDelivery(now)) : null;
+
+    /// <summary>Pays the rush price and delivers at once; false, with nothing changed, when it cannot be paid.</summary>
+    public bool RushBuy(nint itemHandle) =>
+        Change((now, changes) =>
+        {
+            if (Items.Owned(itemHandle) is not { } owned || RushPrice(owned, now) is not int price || owned.Info.RushCurrency!.Balance < price)
+            {
+                return false;
+            }
+
+            Move(owned.Info.RushCurrency, -price, now, changes);
+            Items.Deliver(owned, now, changes);
+            return true;
+        });
+
     /// <summary>The core tick: regeneration steps come due even while nobody reads a balance.</summary>
     public void Tick() => Read(_ => 0);
 
@@ -183,22 +238,13 @@ internal sealed class EconomyEngine
         }
     }
 
-    private static void Move(EconomyCurrency currency, long delta, double now, List<BalanceChange> changes)
+    /// <summary>
+    /// A change of state under the lock, after the clock's work is done (regeneration, deliveries,
+    /// expiry); saved when anything changed, its events raised once the lock is let go.
+    /// </summary>
+    public T Change<T>(Func<double, EconomyChanges, T> body, Func<T, bool>? alsoSaveWhen = null)
     {
-        if (delta == 0)
-        {
-            return;
-        }
-
-        long old = currency.Balance;
-        currency.Balance += delta;
-        currency.SettleTimer(now);
-        changes.Add(new BalanceChange(currency, old, currency.Balance, Regenerated: false));
-    }
-
-    private T Change<T>(Func<double, List<BalanceChange>, T> body, Func<T, bool>? alsoSaveWhen = null)
-    {
-        var changes = new List<BalanceChange>();
+        var changes = new EconomyChanges();
         T result = default!;
         KessumMisuseException? refused = null;
         lock (gate)
@@ -208,6 +254,8 @@ internal sealed class EconomyEngine
             {
                 currency.Regenerate(now, changes);
             }
+
+            Items.Settle(now, changes);
 
             try
             {
@@ -219,19 +267,33 @@ internal sealed class EconomyEngine
                 refused = e;
             }
 
-            if (changes.Count > 0 || (refused is null && alsoSaveWhen?.Invoke(result) == true))
+            if (changes.Any || (refused is null && alsoSaveWhen?.Invoke(result) == true))
             {
                 SaveLocked(now);
             }
         }
 
-        RaiseAll(changes);
+        changes.RaiseAll(library);
         return refused is null ? result : throw refused;
+    }
+
+    /// <summary>Moves a balance by a signed amount; the caller has checked that it stays within range.</summary>
+    internal static void Move(EconomyCurrency currency, long delta, double now, EconomyChanges changes)
+    {
+        if (delta == 0)
+        {
+            return;
+        }
+
+        long old = currency.Balance;
+        currency.Balance += delta;
+        currency.SettleTimer(now);
+        changes.Balance(currency, old, currency.Balance, regenerated: false);
     }
 
     private void Restore(EconomyState? state)
     {
-        var changes = new List<BalanceChange>();
+        var changes = new EconomyChanges();
         lock (gate)
         {
             double now = library.Clock.Now;
@@ -247,18 +309,20 @@ internal sealed class EconomyEngine
                 }
             }
 
+            Items.Restore(state?.Items ?? [], library.Report);
             foreach (EconomyCurrency currency in currencies)
             {
                 currency.Regenerate(now, changes);
             }
 
-            if (changes.Count > 0)
+            Items.Settle(now, changes);
+            if (changes.Any)
             {
                 SaveLocked(now);
             }
         }
 
-        RaiseAll(changes);
+        changes.RaiseAll(library);
     }
 
     private void SaveLocked(double now)
@@ -270,24 +334,16 @@ internal sealed class EconomyEngine
 
         try
         {
-            stateFile.Write(new EconomyState { SavedAt = now, Currencies = [.. currencies.Select(c => c.Snapshot()), .. unknownCurrencies] });
+            stateFile.Write(new EconomyState
+            {
+                SavedAt = now,
+                Currencies = [.. currencies.Select(c => c.Snapshot()), .. unknownCurrencies],
+                Items = [.. Items.Snapshot()],
+            });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             library.Report(KessumLogLevel.Error, $"the economy state could not be saved to {stateFile.Path}: {e.Message}");
-        }
-    }
-
-    private void RaiseAll(List<BalanceChange> changes)
-    {
-        foreach (BalanceChange change in changes)
-        {
-            if (change.Regenerated)
-            {
-                library.Raise(26, [KessumValue.Pointer(change.Currency.Handle), KessumValue.Long(change.NewBalance)]);
-            }
-
-            library.Raise(25, [KessumValue.Pointer(change.Currency.Handle), KessumValue.Long(change.OldBalance), KessumValue.Long(change.NewBalance)]);
         }
     }
 }

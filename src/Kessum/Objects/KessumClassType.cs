@@ -14,4 +14,15 @@ public enum KessumClassType
     Currency = 22,
     CurrencyExchange = 23,
     CloudAccountInfo = 24,
+    VirtualItemInfo = 25,
+    VirtualItem = 26,
+    Inventory = 27,
+
+    // The framework tells a bundle's entries apart by these numbers, so they are fixed.
+    BundleCurrencyEntry = 28,
+    BundleFeatureAccessEntry = 29,
+    BundleItemEntry = 30,
+    BundleXPEntry = 31,
+
+    InventorySlot = 32,
 }

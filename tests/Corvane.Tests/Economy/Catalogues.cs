@@ -19,4 +19,29 @@ internal static class Catalogues
           "keyValues": [ { "key": "first", "value": 1 }, { "key": "last", "value": 1250 } ]
         }
         """;
+
+    /// <summary>
+    /// Gold; a bat used up by games, a rewind used without a unit, a timed pass and a badge that is not
+    /// consumed; the root "Kit" with one slot per group and a second inventory "Locker".
+    /// </summary>
+    public const string Items = """
+        {
+          "currencies": [ { "id": "Gold", "type": "GameCurrency", "initialBalance": 100, "rushPricePerMinute": 60 } ],
+          "items": [
+            { "id": "Bat", "group": "Bats", "price": { "currency": "Gold", "amount": 40 }, "consumableLife": 2, "consumptionUnit": "Games",
+              "performanceData": [1100, 1000, 5000] },
+            { "id": "Rewind", "group": "Rewinds", "price": { "currency": "Gold", "amount": 5 }, "consumableLife": 1, "multipleOwnership": true },
+            { "id": "Pass", "group": "Passes", "consumableLife": 90, "consumptionUnit": "_Minutes_", "deliverySeconds": 30, "rushCurrency": "Gold" },
+            { "id": "Badge", "group": "Badges", "price": { "currency": "Gold", "amount": 500 } }
+          ],
+          "inventories": [
+            { "id": "Kit", "slots": [
+              { "id": "BatSlot-0", "group": "Bats", "defaultItem": "Bat" },
+              { "id": "RewindSlot-0", "group": "Rewinds" },
+              { "id": "PassSlot-0", "group": "Passes" }
+            ] },
+            { "id": "Locker", "slots": [ { "id": "LockerBat", "group": "Bats" } ] }
+          ]
+        }
+        """;
 }

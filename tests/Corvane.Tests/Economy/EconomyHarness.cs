@@ -53,5 +53,10 @@ internal sealed class EconomyHarness : IDisposable
         SetClock(now);
         CurrencyCollection.ResetForTests();
         Currency.Events.Subscribers.ResetForTests();
+        VirtualItemInfoCollection.ResetForTests();
+        VirtualItem.ResetForTests();
+        VirtualItem.Events.Subscribers.ResetForTests();
+        InventoryCollection.ResetForTests();
+        Inventory.Events.Subscribers.ResetForTests();
     }
 }

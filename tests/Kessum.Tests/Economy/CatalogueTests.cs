@@ -21,6 +21,30 @@ public class CatalogueTests
         Assert.Equal(5, keys["rewindDuration"]);
     }
 
+    [Fact]
+    public void The_shipped_bats_rise_in_power_price_and_games_and_the_first_is_within_reach_of_a_new_player()
+    {
+        EconomyCatalogue catalogue = CatalogueLoader.Load(Shipped);
+        string[] order = ["Bat1", "Bat2", "Bat3", "Bat4", "Bat5", "Bat8", "Bat9", "Bat11"];
+
+        ItemDefinition[] bats = [.. order.Select(id => catalogue.Items.Single(i => i.Id == id))];
+
+        Assert.All(bats, b => Assert.Equal(("Bats", "Games", 8, "Cash"), (b.Group, b.ConsumptionUnit, b.PerformanceData!.Length, b.Price!.Currency)));
+        Assert.All(bats.Zip(bats[1..]), p =>
+        {
+            Assert.True(p.Second.Price!.Amount > p.First.Price!.Amount);
+            Assert.True(p.Second.ConsumableLife >= p.First.ConsumableLife);
+            Assert.True(p.Second.PerformanceData![7] > p.First.PerformanceData![7]);
+        });
+        long start = catalogue.Currencies.Single(c => c.Id == "Cash").InitialBalance;
+        Assert.InRange(bats[0].Price!.Amount, start + 1, start * 3);
+        SlotDefinition[] rootSlots = catalogue.Inventories[0].Slots;
+        foreach ((string slot, string item) in new[] { ("BatSlot-0", "Bat1"), ("UnlimitedEnergySlot-0", "UnlimitedEnergy"), ("RewindSlot-0", "RewindWithRewinds"), ("SurvivorTeamSlot-0", "SurvivorSwitchTeam") })
+        {
+            Assert.Equal(catalogue.Items.Single(i => i.Id == item).Group, rootSlots.Single(s => s.Id == slot).Group);
+        }
+    }
+
     [Theory]
     [InlineData("""{ "currencies": [ { "id": "A" }, { "id": "A" } ] }""", "currencies[1] 'A': the id is used twice")]
     [InlineData("""{ "currencies": [ { "id": "" } ] }""", "currencies[0]: the id is missing")]
@@ -31,6 +55,10 @@ public class CatalogueTests
     [InlineData("""{ "currencies": [ { "id": "A" } ], "items": [ { "id": "Bat", "price": { "currency": "A", "amount": -10 } } ] }""", "items[0] 'Bat': price: amount -10 is negative")]
     [InlineData("""{ "storePurchases": [ { "id": "P", "kind": "Item", "item": "Bat" } ] }""", "storePurchases[0] 'P': item 'Bat' does not exist")]
     [InlineData("""{ "keyValues": [ { "key": "k", "value": 1 }, { "key": "k", "value": 2 } ] }""", "keyValues[1] 'k': the id is used twice")]
+    [InlineData("""{ "items": [ { "id": "Bat" } ] }""", "items[0] 'Bat': the group is missing")]
+    [InlineData("""{ "items": [ { "id": "Bat", "group": "Bats", "consumptionUnit": "Games" } ] }""", "consumptionUnit 'Games' needs a consumableLife above 0")]
+    [InlineData("""{ "items": [ { "id": "Bat", "group": "Bats", "rushCurrency": "Gems" } ] }""", "items[0] 'Bat': rushCurrency 'Gems' does not exist")]
+    [InlineData("""{ "items": [ { "id": "Bat", "group": "Bats" } ], "inventories": [ { "id": "I", "slots": [ { "id": "S", "group": "Gloves", "defaultItem": "Bat" } ] } ] }""", "defaultItem 'Bat' is of group 'Bats', not 'Gloves'")]
     [InlineData("""{ "currencies": [ { "id": "A", "balance": 5 } ] }""", "balance")]
     public void A_faulty_catalogue_is_refused_with_one_error_naming_the_entry(string json, string expected)
     {

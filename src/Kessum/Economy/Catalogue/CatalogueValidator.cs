@@ -97,9 +97,39 @@ public static class CatalogueValidator
                 }
             }
 
+            if (string.IsNullOrWhiteSpace(d.Group))
+            {
+                yield return $"{at}: the group is missing";
+            }
+
             if (d.ConsumableLife < 0)
             {
                 yield return $"{at}: consumableLife {d.ConsumableLife} is negative";
+            }
+
+            if (d.ConsumptionUnit is not null && !d.IsConsumable)
+            {
+                yield return $"{at}: consumptionUnit '{d.ConsumptionUnit}' needs a consumableLife above 0";
+            }
+
+            if (d.DeliverySeconds < 0)
+            {
+                yield return $"{at}: deliverySeconds {d.DeliverySeconds} is negative";
+            }
+
+            if (d.LevelAvailableAt < 0)
+            {
+                yield return $"{at}: levelAvailableAt {d.LevelAvailableAt} is negative";
+            }
+
+            if (d.RushCurrency is not null && Reference(at, "rushCurrency", d.RushCurrency, currencies) is { } noRush)
+            {
+                yield return noRush;
+            }
+
+            if (!(d.XpMultiplier > 0) || float.IsInfinity(d.XpMultiplier))
+            {
+                yield return $"{at}: xpMultiplier {d.XpMultiplier} must be a number above 0";
             }
         }
 
@@ -127,6 +157,31 @@ public static class CatalogueValidator
             foreach (string fault in Ids($"inventories[{i}] '{d.Id}' slots", d.Slots, s => s.Id, new HashSet<string>(StringComparer.Ordinal)))
             {
                 yield return fault;
+            }
+
+            for (int j = 0; j < d.Slots.Length; j++)
+            {
+                SlotDefinition slot = d.Slots[j];
+                string at = $"inventories[{i}] '{d.Id}' slots[{j}] '{slot.Id}'";
+                if (string.IsNullOrWhiteSpace(slot.Group))
+                {
+                    yield return $"{at}: the group is missing";
+                }
+
+                if (slot.DefaultItem is null)
+                {
+                    continue;
+                }
+
+                ItemDefinition? defaultItem = Array.Find(c.Items, item => item.Id == slot.DefaultItem);
+                if (defaultItem is null)
+                {
+                    yield return $"{at}: defaultItem '{slot.DefaultItem}' does not exist";
+                }
+                else if (defaultItem.Group != slot.Group)
+                {
+                    yield return $"{at}: defaultItem '{slot.DefaultItem}' is of group '{defaultItem.Group}', not '{slot.Group}'";
+                }
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Kessum.Economy.Catalogue;
 
-/// <summary>A place owned items go, with its equipment slots.</summary>
+/// <summary>A place owned items go, with its equipment slots. The catalogue's first inventory is the player's root inventory.</summary>
 public sealed record InventoryDefinition
 {
     public string Id { get; init; } = "";

@@ -73,6 +73,11 @@ internal static class StateFileFormat
             throw new StateFormatException("the state holds a currency without an id or with a negative amount");
         }
 
+        if (state.Items.Any(i => string.IsNullOrEmpty(i.Item) || string.IsNullOrEmpty(i.Inventory) || i.Life < 0))
+        {
+            throw new StateFormatException("the state holds an owned item without a definition or an inventory, or with a negative life");
+        }
+
         return state;
     }
 }

@@ -1,0 +1,134 @@
+using Corvane.Helpers;
+
+namespace Corvane.Economy;
+
+public partial class VirtualItem
+{
+    /// <summary>
+    /// The owned-item events: six fed by native events 27 to 32 on the main thread, and the buy and gift
+    /// events raised inside a successful buy or gift. The five that an item has of its own start with a
+    /// built-in subscriber that raises the item's event first.
+    /// </summary>
+    public static partial class Events
+    {
+        static Events()
+        {
+            PluginInterface.EnsureSetup();
+            EnsureRegistered();
+        }
+
+        public delegate void VirtualItemEventDelegate(VirtualItem? item);
+
+        public static event VirtualItemEventDelegate? OnGranted
+        {
+            add => Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnBuy
+        {
+            add => Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnGift
+        {
+            add => Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnEquip
+        {
+            add => Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnUnequip
+        {
+            add => Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnBurn
+        {
+            add => Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnDelivered
+        {
+            add => Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event VirtualItemEventDelegate? OnConsume
+        {
+            add => Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        /// <summary>Raised by a successful buy, before it returns.</summary>
+        public static void RaiseOnBuy(VirtualItem? item)
+        {
+            EnsureRegistered();
+            Volatile.Read(ref Subscribers.OnBuy)?.Invoke(item);
+        }
+
+        /// <summary>Raised by a successful gift, before it returns.</summary>
+        public static void RaiseOnGift(VirtualItem? item)
+        {
+            EnsureRegistered();
+            Volatile.Read(ref Subscribers.OnGift)?.Invoke(item);
+        }
+
+        internal static void RaiseOwnEquip(VirtualItem? item) => item?.RaiseEquip();
+
+        internal static void RaiseOwnUnequip(VirtualItem? item) => item?.RaiseUnequip();
+
+        internal static void RaiseOwnBurn(VirtualItem? item) => item?.RaiseBurn();
+
+        internal static void RaiseOwnDelivered(VirtualItem? item) => item?.RaiseDelivered();
+
+        internal static void RaiseOwnConsume(VirtualItem? item) => item?.RaiseConsume();
+
+        private static void EnsureRegistered()
+        {
+            lock (Subscribers.RegisterLock)
+            {
+                if (Subscribers.Registered)
+                {
+                    return;
+                }
+
+                Subscribers.Registered = true;
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemGranted, ptr => Dispatch(ref Subscribers.OnGranted, ptr));
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemEquip, ptr => Dispatch(ref Subscribers.OnEquip, ptr));
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemUnequip, ptr => Dispatch(ref Subscribers.OnUnequip, ptr));
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemBurn, ptr => Dispatch(ref Subscribers.OnBurn, ptr));
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemDelivered, ptr => Dispatch(ref Subscribers.OnDelivered, ptr));
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemConsume, ptr => Dispatch(ref Subscribers.OnConsume, ptr));
+            }
+        }
+
+        // With nobody listening the handle is not mapped, so no item object is made for it.
+        private static void Dispatch(ref VirtualItemEventDelegate? field, nint ptr)
+        {
+            if (Volatile.Read(ref field) is { } handlers)
+            {
+                handlers(GetOrAddVirtualItem(ptr));
+            }
+        }
+
+        // Subscribing replaces the list in one atomic step; a raise uses the list as it was when it began.
+        private static void Swap(ref VirtualItemEventDelegate? field, Func<VirtualItemEventDelegate?, VirtualItemEventDelegate?> change)
+        {
+            EnsureRegistered();
+            VirtualItemEventDelegate? seen;
+            do
+            {
+                seen = Volatile.Read(ref field);
+            }
+            while (!ReferenceEquals(Interlocked.CompareExchange(ref field, change(seen), seen), seen));
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Corvane.Helpers;
+using Corvane.Types;
+using NativeItem = Corvane.Native.Economy.VirtualItem;
+
+namespace Corvane.Economy;
+
+/// <summary>
+/// One owned item, which the native economy owns. There is one object per native handle for the run
+/// (<see cref="GetOrAddVirtualItem"/>), so its own events reach it however it was found; they fire once
+/// <see cref="Events"/> has been used. Only its inventory is kept; everything else is asked on every read,
+/// and an item that has been used up answers the native defaults.
+/// </summary>
+public partial class VirtualItem : KVObject
+{
+    public static ObjectFlatCache<VirtualItem> FlatCache = new(false);
+    private Inventory? _inventory;
+
+    public VirtualItem(nint ptr, bool releaseOnFinalize)
+        : base(ptr, releaseOnFinalize)
+    {
+    }
+
+    public event Action? OnEquip;
+
+    public event Action? OnUnequip;
+
+    public event Action? OnBurn;
+
+    public event Action? OnDelivered;
+
+    public event Action? OnConsume;
+
+    public VirtualItemInfo? Info => VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeItem.kxEconomyVirtualItem_getInfo(Ptr));
+
+    /// <summary>The inventory holding the item, as an object of this item's own (not the collection's); kept once found.</summary>
+    public Inventory? Inventory => FieldCache.GetSetValue(ref _inventory, () => new Inventory(NativeItem.kxEconomyVirtualItem_getInventory(Ptr), false).SafeNull());
+
+    public int RemainingConsumableLife => NativeItem.kxEconomyVirtualItem_getRemainingConsumableLife(Ptr);
+
+    public TimeSpan RemainingDeliveryTime => TimeSpan.FromSeconds(NativeItem.kxEconomyVirtualItem_getRemainingDeliveryTime(Ptr));
+
+    public bool IsDelivered => NativeItem.kxEconomyVirtualItem_isDelivered(Ptr) != 0;
+
+    public bool IsEquipped => NativeItem.kxEconomyVirtualItem_isEquipped(Ptr) != 0;
+
+    public bool CanRushBuy => NativeItem.kxEconomyVirtualItem_canRushBuy(Ptr) != 0;
+
+    /// <summary>What skipping the rest of the delivery wait costs now; null when the definition has no rush currency.</summary>
+    public Currency.CurrencyPair? RushCurrency =>
+        Info?.RushCurrency is { } currency ? new Currency.CurrencyPair(currency, currency.GetRushPrice(RemainingDeliveryTime)) : null;
+
+    /// <summary>The one object of a native handle, made the first time; null for the zero handle.</summary>
+    public static VirtualItem? GetOrAddVirtualItem(nint ptr) => FlatCache.GetOrAddCachedObject(ptr, p => new VirtualItem(p, false).SafeNull());
+
+    public bool RushBuy() => NativeItem.kxEconomyVirtualItem_rushBuy(Ptr) != 0;
+
+    public void ForceDelivery() => NativeItem.kxEconomyVirtualItem_forceDelivery(Ptr);
+
+    public override string ToString() =>
+        this.ToStringParams(
+            new ParamPair("Info", Info),
+            new ParamPair("RemainingConsumableLife", RemainingConsumableLife),
+            new ParamPair("RemainingDeliveryTime", RemainingDeliveryTime),
+            new ParamPair("IsDelivered", IsDelivered),
+            new ParamPair("IsEquipped", IsEquipped),
+            new ParamPair("RushCurrency", RushCurrency),
+            new ParamPair("CanRushBuy", CanRushBuy),
+            new ParamPair("Inventory", Inventory));
+
+    /// <summary>An empty cache, for tests that start a fresh library.</summary>
+    internal static void ResetForTests() => FlatCache = new ObjectFlatCache<VirtualItem>(false);
+
+    internal void RaiseEquip() => OnEquip?.Invoke();
+
+    internal void RaiseUnequip() => OnUnequip?.Invoke();
+
+    internal void RaiseBurn() => OnBurn?.Invoke();
+
+    internal void RaiseDelivered() => OnDelivered?.Invoke();
+
+    internal void RaiseConsume() => OnConsume?.Invoke();
+}
