@@ -1,0 +1,135 @@
+using Engine.Core;
+using Engine.Platform;
+using Engine.Serialization;
+
+/// <summary>
+/// The player's progress: the single persistent holder of the profile, stored as one <see cref="PlayerInfo"/>
+/// in item "Save" of game-state blob "Save". Other parts read and write its fields and call <see cref="Save"/>.
+/// Nothing is saved before a profile has loaded, so a failed read never overwrites the stored one.
+/// </summary>
+public partial class UserSaveData : Component
+{
+    /// <summary>The name of the game-state blob and of its item.</summary>
+    public const string kSave = "Save";
+
+    public static UserSaveData? instance;
+
+    /// <summary>The record classes and enums the profile may hold; nothing else is created when reading it.</summary>
+    public static readonly SavedRecordTypes RecordTypes = new SavedRecordTypes()
+        .Register<PlayerInfo>("PlayerInfo")
+        .RegisterEnum<SkinnerCricketCustomisation.PlayerEthnicity>();
+
+    private readonly SavedRecordStore _store = new(kSave, RecordTypes);
+
+    private bool _isLoaded;
+
+    public int currentLevel;
+    public Dictionary<int, Dictionary<int, bool>> currentStarCount = new();
+
+    /// <summary>Null when an old record had none: read it as empty text.</summary>
+    public string? playerName = "Player";
+
+    public int amateurTeamID;
+    public int domesticTeamID;
+    public int domestic2TeamID;
+    public int internationalTeamID;
+    public bool SelectedAmateurTeam;
+    public bool selectedPlayer;
+    public List<int> opponentList = new();
+    public int favouriteNationalTeamID;
+    public int favouriteInternationalTeamID;
+    public bool musicMuted;
+    public bool sfxMuted;
+    public bool sendStats = true;
+    public SkinnerCricketCustomisation.PlayerEthnicity EthnicitySelected = SkinnerCricketCustomisation.PlayerEthnicity.kEurope;
+    public bool HasPostLevelAdvert;
+    public int LastAdvertDay = -1;
+    public int RewindAdsAvailable;
+    public bool SelectedDomesticTeam;
+    public bool SelectedDomestic2Team;
+    public bool SelectedInternationalTeam;
+    public bool TeamCaptainPopupShown;
+    public float TimeLastRewardedAdvertShown;
+    public float TimeLastInterstitialAdvertShown;
+    public int DayLastDailyRewardPopupShown;
+    public bool SurvivorTeamIDSetup;
+    public int SurvivorTeamID;
+    public int SurvivorFixtureIndex;
+    public int SurvivorOpponentIndex;
+    public bool SurvivorOpponentListSetup;
+
+    /// <summary>Null when an old record had none; the survivor set-up builds it.</summary>
+    public List<int>? SurvivorOpponentList = new();
+
+    public bool SurvivorUnlocked;
+    public bool SurvivorInfoShown;
+    public bool SurvivorCouldWinShown;
+    public bool SurvivorEventPlayed;
+    public int SurvivorEventID;
+    public bool RegisteredForNotifications;
+    public bool InternationalCaptainPopupShown;
+
+    public UserStatistics Stats = new();
+
+    private Dictionary<string, int> _seenOffers = new();
+    private Dictionary<string, int> _consumedOffers = new();
+    private List<string> _boughtOffers = new();
+    private List<string> _notBoughtOffers = new();
+    private Dictionary<string, long> _realTimeOffersSeen = new();
+    private Dictionary<string, int> _realTimeOffersActive = new();
+
+    /// <summary>False until a profile has loaded (or none was stored); saving waits for it.</summary>
+    public bool IsLoaded => _isLoaded;
+
+    /// <summary>
+    /// Writes the whole profile. Before a profile has loaded it writes nothing: the stored one, read or not,
+    /// is worth more than the defaults. A failure of the serialiser or the blob reaches the caller.
+    /// </summary>
+    public void Save()
+    {
+        if (!_isLoaded)
+        {
+            Log.Warning("Profile: not saved, since no profile has been loaded yet.");
+            return;
+        }
+
+        _store.Write(ToRecord());
+    }
+
+    /// <summary>
+    /// Reads the stored profile; without one the fields keep their values. An unreadable one changes no field,
+    /// is kept aside in the blob and leaves <see cref="IsLoaded"/> false, so nothing overwrites it.
+    /// </summary>
+    public void Load()
+    {
+        if (_store.Read<PlayerInfo>(out byte[] storedBytes) is { } stored)
+        {
+            if (!stored.IsReadable)
+            {
+                _store.KeepAside(storedBytes);
+                Log.Error($"Profile: the stored profile is {stored.Failure}; it is kept as item '{_store.UnreadableItemName}' and nothing is saved until a profile loads.");
+                return;
+            }
+
+            CopyFromRecord(stored.Record);
+        }
+
+        DebugSkip();
+        _isLoaded = true;
+    }
+
+    /// <summary>Moves the progress to the level controller's debug level, when one is set; saves nothing.</summary>
+    public void DebugSkip()
+    {
+        LevelController? levels = LevelController.instance;
+        if (levels is not null && levels.DebugSkipToLevel > 0
+            && (levels.DebugForceToSkip || currentLevel < levels.DebugSkipToLevel - 1))
+        {
+            currentLevel = levels.DebugSkipToLevel - 1;
+        }
+    }
+
+    protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
+
+    protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);
+}

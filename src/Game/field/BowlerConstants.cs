@@ -1,0 +1,4 @@
+/// <summary>The bowler's constants.</summary>
+public static partial class BowlerConstants
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The scoring constants of the match.</summary>
+public static partial class ScoreConstants
+{
+}
