@@ -12,6 +12,7 @@ namespace Corvane.Economy;
 public partial class Currency : KVObject
 {
     private readonly ObjectListCache<CurrencyExchange> CurrencyExchangeCache = new();
+    private readonly ObjectListCache<CurrencyInAppPurchase> InAppPurchaseCache = new();
     private string? _id;
     private CurrencyType? _type;
     private bool? _regenerates;
@@ -80,6 +81,33 @@ public partial class Currency : KVObject
         }
     }
 
+    /// <summary>The number of store purchases that sell this currency; asked until it is not 0, then kept.</summary>
+    public int InAppPurchaseCount
+    {
+        get
+        {
+            if (InAppPurchaseCache.Capacity == 0)
+            {
+                InAppPurchaseCache.Reserve(NativeCurrency.kxEconomyCurrency_getIAPCount(Ptr));
+            }
+
+            return InAppPurchaseCache.Capacity;
+        }
+    }
+
+    /// <summary>The store purchases that sell this currency, in the economy's order; the length is fixed when the walk starts.</summary>
+    public IEnumerable<CurrencyInAppPurchase?> InAppPurchases
+    {
+        get
+        {
+            int count = InAppPurchaseCount;
+            for (int i = 0; i < count; i++)
+            {
+                yield return GetInAppPurchase(i);
+            }
+        }
+    }
+
     public long AwardCurrency(long amount, bool applyMultiplier) => NativeCurrency.kxEconomyCurrency_awardCurrency(Ptr, amount, applyMultiplier ? 1 : 0);
 
     public long DeductCurrency(long amount) => NativeCurrency.kxEconomyCurrency_deductCurrency(Ptr, amount);
@@ -101,6 +129,14 @@ public partial class Currency : KVObject
         return count == 0 ? MakeExchange(index) : CurrencyExchangeCache.GetOrSetCachedObject(index, MakeExchange);
     }
 
+    /// <summary>The store purchase at an index of this currency's list: one object per index for the run; null for a zero handle.</summary>
+    public CurrencyInAppPurchase? GetInAppPurchase(int index)
+    {
+        int count = InAppPurchaseCount;
+        Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, count - 1));
+        return count == 0 ? MakePurchase(index) : InAppPurchaseCache.GetOrSetCachedObject(index, MakePurchase);
+    }
+
     public override string ToString() =>
         this.ToStringParams(
             new ParamPair("ID", ID),
@@ -118,6 +154,8 @@ public partial class Currency : KVObject
     internal void RaiseBalanceChange(long oldBalance, long newBalance) => OnBalanceChange?.Invoke(oldBalance, newBalance);
 
     internal void RaiseRegenerate(long newBalance) => OnRegenerate?.Invoke(newBalance);
+
+    private CurrencyInAppPurchase? MakePurchase(int index) => new CurrencyInAppPurchase(NativeCurrency.kxEconomyCurrency_getIAP(Ptr, index), this, false).SafeNull();
 
     private CurrencyExchange? MakeExchange(int index) => new CurrencyExchange(NativeCurrency.kxEconomyCurrency_getCurrencyExchange(Ptr, index), this, false).SafeNull();
 }

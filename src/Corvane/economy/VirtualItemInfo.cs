@@ -20,6 +20,7 @@ public class VirtualItemInfo : KVObject
     private string? _itemGroupID;
     private string? _consumptionUnits;
     private bool? _isConsumable;
+    private readonly ObjectListCache<VirtualItemInAppPurchase> InAppPurchaseCache = new();
 
     public VirtualItemInfo(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
@@ -51,6 +52,32 @@ public class VirtualItemInfo : KVObject
 
     /// <summary>The currency that pays for skipping the delivery wait, or null when there is none.</summary>
     public Currency? RushCurrency => CurrencyCollection.GetOrSetCurrency(NativeInfo.kxEconomyVirtualItemInfo_getRushCurrency(Ptr));
+
+    /// <summary>The number of store purchases that sell this item; asked until it is not 0, then kept.</summary>
+    public int InAppPurchaseCount
+    {
+        get
+        {
+            if (InAppPurchaseCache.Capacity == 0)
+            {
+                InAppPurchaseCache.Reserve(NativeInfo.kxEconomyVirtualItemInfo_getIAPCount(Ptr));
+            }
+
+            return InAppPurchaseCache.Capacity;
+        }
+    }
+
+    public IEnumerable<VirtualItemInAppPurchase?> InAppPurchases
+    {
+        get
+        {
+            int count = InAppPurchaseCount;
+            for (int i = 0; i < count; i++)
+            {
+                yield return GetInAppPurchase(i);
+            }
+        }
+    }
 
     public bool IsOnSale => NativeInfo.kxEconomyVirtualItemInfo_isOnSale(Ptr) != 0;
 
@@ -142,6 +169,14 @@ public class VirtualItemInfo : KVObject
             new ParamPair("DeliveryTime", DeliveryTime),
             new ParamPair("IsMultipleOwnershipAllowed", IsMultipleOwnershipAllowed));
 
+    /// <summary>The store purchase at an index of this item's list: one object per index for the run; null for a zero handle.</summary>
+    public VirtualItemInAppPurchase? GetInAppPurchase(int index)
+    {
+        int count = InAppPurchaseCount;
+        Exceptions.CheckForValidRange(nameof(index), index, 0, Math.Max(0, count - 1));
+        return count == 0 ? MakePurchase(index) : InAppPurchaseCache.GetOrSetCachedObject(index, MakePurchase);
+    }
+
     // The event is raised only for a success, and touching the event class is what binds the item events.
     private static bool Finish(bool succeeded, nint item, out VirtualItem? newItem, Action<VirtualItem?> raise)
     {
@@ -153,4 +188,6 @@ public class VirtualItemInfo : KVObject
 
         return succeeded;
     }
+
+    private VirtualItemInAppPurchase? MakePurchase(int index) => new VirtualItemInAppPurchase(NativeInfo.kxEconomyVirtualItemInfo_getIAPByIndex(Ptr, index), false).SafeNull();
 }

@@ -17,6 +17,11 @@ internal sealed class EconomyChanges
     public const int ItemDelivered = 31;
     public const int ItemConsume = 32;
     public const int InventoryConsume = 33;
+    public const int PurchaseSuccess = 34;
+    public const int PurchaseFailure = 35;
+    public const int CurrencyPurchaseSuccess = 36;
+    public const int ItemPurchaseSuccess = 37;
+    public const int FeaturePurchaseSuccess = 38;
 
     private readonly List<(int EventId, KessumValue[] Values)> raises = new();
 
@@ -35,6 +40,8 @@ internal sealed class EconomyChanges
     public void Item(int eventId, EconomyOwnedItem item) => raises.Add((eventId, [KessumValue.Pointer(item.Handle)]));
 
     public void Consumed(EconomyInventory inventory) => raises.Add((InventoryConsume, [KessumValue.Pointer(inventory.Handle)]));
+
+    public void Raise(int eventId, params KessumValue[] values) => raises.Add((eventId, values));
 
     public void RaiseAll(KessumLibrary library)
     {

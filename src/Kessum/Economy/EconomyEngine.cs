@@ -8,7 +8,7 @@ namespace Kessum.Economy;
 /// The local economy: currencies, exchanges, item definitions and inventories from the catalogue, the
 /// player's balances, timers and owned items from the state file. Every change is saved at once and
 /// reported by its events (25 for a balance, 26 first for a regeneration step, 27 to 33 for items and
-/// inventories), raised after the lock is let go. Regeneration, deliveries and the expiry of timed items
+/// inventories, 34 to 38 for store purchases), raised after the lock is let go. Regeneration, deliveries and the expiry of timed items
 /// run on the library's clock, before every read or change and at each core tick.
 /// </summary>
 internal sealed class EconomyEngine
@@ -43,6 +43,7 @@ internal sealed class EconomyEngine
         }
 
         Items = new EconomyItems(catalogue, Find);
+        Store = new EconomyStore(catalogue, Find, Items);
     }
 
     public IReadOnlyList<EconomyCurrency> Currencies => currencies;
@@ -51,6 +52,9 @@ internal sealed class EconomyEngine
 
     /// <summary>Definitions, inventories and owned items; touch them only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
     public EconomyItems Items { get; }
+
+    /// <summary>The simulated store and the features it unlocks; touch it only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
+    public EconomyStore Store { get; }
 
     /// <summary>
     /// Loads the catalogue and the saved state and catches up on regeneration. A catalogue that cannot be
@@ -218,8 +222,13 @@ internal sealed class EconomyEngine
             return true;
         });
 
-    /// <summary>The core tick: regeneration steps come due even while nobody reads a balance.</summary>
-    public void Tick() => Read(_ => 0);
+    /// <summary>The core tick: regeneration steps come due even while nobody reads a balance, and store purchases end.</summary>
+    public void Tick() =>
+        Change((now, changes) =>
+        {
+            Store.Tick(now, changes);
+            return 0;
+        });
 
     /// <summary>Writes the state as it is now (at tear-down, so the saved time is current).</summary>
     public void Save()
@@ -310,6 +319,7 @@ internal sealed class EconomyEngine
             }
 
             Items.Restore(state?.Items ?? [], library.Report);
+            Store.Restore(state, library.Report);
             foreach (EconomyCurrency currency in currencies)
             {
                 currency.Regenerate(now, changes);
@@ -339,6 +349,8 @@ internal sealed class EconomyEngine
                 SavedAt = now,
                 Currencies = [.. currencies.Select(c => c.Snapshot()), .. unknownCurrencies],
                 Items = [.. Items.Snapshot()],
+                Purchases = Store.LedgerSnapshot(),
+                Features = Store.FeatureSnapshot(),
             });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

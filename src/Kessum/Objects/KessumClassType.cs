@@ -25,4 +25,6 @@ public enum KessumClassType
     BundleXPEntry = 31,
 
     InventorySlot = 32,
+    StorePurchase = 33,
+    FeatureAccess = 34,
 }

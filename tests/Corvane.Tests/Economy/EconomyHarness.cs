@@ -58,5 +58,11 @@ internal sealed class EconomyHarness : IDisposable
         VirtualItem.Events.Subscribers.ResetForTests();
         InventoryCollection.ResetForTests();
         Inventory.Events.Subscribers.ResetForTests();
+        InAppPurchaseCollection.ResetForTests();
+        InAppPurchase.Events.Subscribers.ResetForTests();
+        CurrencyInAppPurchase.Events.Subscribers.ResetForTests();
+        VirtualItemInAppPurchase.Events.Subscribers.ResetForTests();
+        FeatureAccessInAppPurchase.Events.Subscribers.ResetForTests();
+        FeatureAccessCollection.ResetForTests();
     }
 }

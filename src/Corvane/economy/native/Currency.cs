@@ -22,6 +22,8 @@ public static unsafe class Currency
     private static readonly NativeEntry GetRushPriceEntry = new("kxEconomyCurrency_getRushPrice");
     private static readonly NativeEntry GetCurrencyExchangeCountEntry = new("kxEconomyCurrency_getCurrencyExchangeCount");
     private static readonly NativeEntry GetCurrencyExchangeEntry = new("kxEconomyCurrency_getCurrencyExchange");
+    private static readonly NativeEntry GetIAPCountEntry = new("kxEconomyCurrency_getIAPCount");
+    private static readonly NativeEntry GetIAPEntry = new("kxEconomyCurrency_getIAP");
 
     public static nint kxEconomyCurrency_getID(nint currency) =>
         ((delegate* unmanaged<nint, nint>)GetIDEntry.Address)(currency);
@@ -79,4 +81,10 @@ public static unsafe class Currency
 
     public static nint kxEconomyCurrency_getCurrencyExchange(nint currency, int index) =>
         ((delegate* unmanaged<nint, int, nint>)GetCurrencyExchangeEntry.Address)(currency, index);
+
+    public static int kxEconomyCurrency_getIAPCount(nint currency) =>
+        ((delegate* unmanaged<nint, int>)GetIAPCountEntry.Address)(currency);
+
+    public static nint kxEconomyCurrency_getIAP(nint currency, int index) =>
+        ((delegate* unmanaged<nint, int, nint>)GetIAPEntry.Address)(currency, index);
 }

@@ -24,6 +24,8 @@ public static unsafe class VirtualItemInfo
     private static readonly NativeEntry GetGamePerformanceDataEntry = new("kxEconomyVirtualItemInfo_getGamePerformanceData");
     private static readonly NativeEntry GetDeliveryTimeEntry = new("kxEconomyVirtualItemInfo_getDeliveryTime");
     private static readonly NativeEntry IsMultipleOwnershipAllowedEntry = new("kxEconomyVirtualItemInfo_isMultipleOwnershipAllowed");
+    private static readonly NativeEntry GetIAPCountEntry = new("kxEconomyVirtualItemInfo_getIAPCount");
+    private static readonly NativeEntry GetIAPByIndexEntry = new("kxEconomyVirtualItemInfo_getIAPByIndex");
 
     public static int kxEconomyVirtualItemInfo_canBuy(nint info, nint inventory) =>
         ((delegate* unmanaged<nint, nint, int>)CanBuyEntry.Address)(info, inventory);
@@ -87,4 +89,10 @@ public static unsafe class VirtualItemInfo
 
     public static int kxEconomyVirtualItemInfo_isMultipleOwnershipAllowed(nint info) =>
         ((delegate* unmanaged<nint, int>)IsMultipleOwnershipAllowedEntry.Address)(info);
+
+    public static int kxEconomyVirtualItemInfo_getIAPCount(nint info) =>
+        ((delegate* unmanaged<nint, int>)GetIAPCountEntry.Address)(info);
+
+    public static nint kxEconomyVirtualItemInfo_getIAPByIndex(nint info, int index) =>
+        ((delegate* unmanaged<nint, int, nint>)GetIAPByIndexEntry.Address)(info, index);
 }

@@ -142,6 +142,7 @@ public static class CatalogueValidator
                 StorePurchaseKind.Currency when d.Currency is null => $"{at}: a currency purchase needs 'currency'",
                 StorePurchaseKind.Currency => Amount($"{at}: currency", d.Currency, currencies).FirstOrDefault(),
                 StorePurchaseKind.Item => Reference(at, "item", d.Item, items),
+                StorePurchaseKind.Feature when !d.Permanent && d.DurationSeconds <= 0 => $"{at}: a feature purchase needs durationSeconds above 0 or permanent",
                 StorePurchaseKind.Feature => Reference(at, "feature", d.Feature, features),
                 _ => $"{at}: unknown kind {d.Kind}",
             };

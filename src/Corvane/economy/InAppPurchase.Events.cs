@@ -1,0 +1,97 @@
+using Corvane.Helpers;
+
+namespace Corvane.Economy;
+
+public partial class InAppPurchase
+{
+    /// <summary>
+    /// Success and failure of every store purchase, fed by native events 34 and 35 on the main thread. Each
+    /// starts with a built-in subscriber that raises the purchase's own event first.
+    /// </summary>
+    public static class Events
+    {
+        static Events()
+        {
+            PluginInterface.EnsureSetup();
+            EnsureRegistered();
+        }
+
+        public delegate void InAppPurchaseBuySuccessEventDelegate(InAppPurchase? iap);
+
+        public delegate void InAppPurchaseBuyFailureEventDelegate(InAppPurchase? iap, int errorCode);
+
+        public static event InAppPurchaseBuySuccessEventDelegate? OnBuySuccess
+        {
+            add => Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        public static event InAppPurchaseBuyFailureEventDelegate? OnBuyFailure
+        {
+            add => Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Combine(v, value));
+            remove => Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Remove(v, value));
+        }
+
+        // Binding again after a fresh library, then replacing the list in one atomic step.
+        private static void Swap<T>(ref T? field, Func<T?, T?> change)
+            where T : Delegate
+        {
+            EnsureRegistered();
+            EventList.Swap(ref field, change);
+        }
+
+        private static void EnsureRegistered()
+        {
+            lock (Subscribers.RegisterLock)
+            {
+                if (Subscribers.Registered)
+                {
+                    return;
+                }
+
+                Subscribers.Registered = true;
+                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnIAPBuySuccess, OnNativeSuccess);
+                EventManager.RegisterEvent<nint, int>(EventManager.EventID.Economy_OnIAPBuyFailure, OnNativeFailure);
+            }
+        }
+
+        private static void OnNativeSuccess(nint iap)
+        {
+            if (Volatile.Read(ref Subscribers.OnBuySuccess) is { } handlers)
+            {
+                handlers(GetOrAddInAppPurchase(iap));
+            }
+        }
+
+        private static void OnNativeFailure(nint iap, int errorCode)
+        {
+            if (Volatile.Read(ref Subscribers.OnBuyFailure) is { } handlers)
+            {
+                handlers(GetOrAddInAppPurchase(iap), errorCode);
+            }
+        }
+
+        internal static void RaiseOwnSuccess(InAppPurchase? iap) => iap?.RaiseOwnSuccess();
+
+        internal static void RaiseOwnFailure(InAppPurchase? iap, int errorCode) => iap?.RaiseOwnFailure(errorCode);
+
+        /// <summary>The subscriber lists and whether the library's events are bound, resettable without running the set-up.</summary>
+        internal static class Subscribers
+        {
+            public static readonly object RegisterLock = new();
+            public static bool Registered;
+            public static InAppPurchaseBuySuccessEventDelegate? OnBuySuccess = RaiseOwnSuccess;
+            public static InAppPurchaseBuyFailureEventDelegate? OnBuyFailure = RaiseOwnFailure;
+
+            public static void ResetForTests()
+            {
+                lock (RegisterLock)
+                {
+                    Registered = false;
+                    OnBuySuccess = RaiseOwnSuccess;
+                    OnBuyFailure = RaiseOwnFailure;
+                }
+            }
+        }
+    }
+}
