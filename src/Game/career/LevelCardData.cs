@@ -3,11 +3,17 @@ using Engine.Core;
 /// <summary>One level card of the career map, placed under its season page.</summary>
 public class LevelCardData : Component
 {
+    /// <summary>The card's 1-based number within its season.</summary>
+    public int seasonLevelNumber;
+
     /// <summary>The page the card belongs to; null for a card outside the map.</summary>
     public MapLevelData? seasonData;
 
     /// <summary>The page's season number; 0 for a card outside the map.</summary>
     public int getSeasonNumber() => seasonData?.seasonNumber ?? 0;
+
+    /// <summary>The card's overall 1-based level number.</summary>
+    public int getTotalLevelNumber() => seasonData?.GetLevelNumber(seasonLevelNumber - 1) ?? seasonLevelNumber;
 
     protected override void OnCreated() => seasonData = Owner.Transform.Parent?.Owner.GetComponent<MapLevelData>();
 }

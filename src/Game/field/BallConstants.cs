@@ -1,0 +1,4 @@
+/// <summary>The ball's constants.</summary>
+public static partial class BallConstants
+{
+}

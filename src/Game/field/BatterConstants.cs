@@ -1,0 +1,4 @@
+/// <summary>The batter's constants.</summary>
+public static partial class BatterConstants
+{
+}

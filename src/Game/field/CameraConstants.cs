@@ -1,0 +1,4 @@
+/// <summary>The match camera's constants.</summary>
+public static partial class CameraConstants
+{
+}

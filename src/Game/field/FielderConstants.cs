@@ -1,0 +1,4 @@
+/// <summary>The fielding side's constants.</summary>
+public static partial class FielderConstants
+{
+}

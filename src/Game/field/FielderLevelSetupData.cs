@@ -1,0 +1,4 @@
+/// <summary>The field placements of a level.</summary>
+public partial class FielderLevelSetupData
+{
+}
