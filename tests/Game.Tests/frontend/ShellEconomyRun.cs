@@ -73,7 +73,7 @@ internal sealed class ShellEconomyRun : IDisposable
 
     public void Dispose()
     {
-        foreach (Component singleton in new Component?[] { EconomyController.instance, GameController.instance }.OfType<Component>())
+        foreach (Component singleton in new Component?[] { EconomyController.instance, GameController.instance, UserSaveData.instance }.OfType<Component>())
         {
             SceneObject.DestroyImmediate(singleton.Owner);
         }

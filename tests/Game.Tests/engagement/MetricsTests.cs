@@ -1,0 +1,24 @@
+using Game.Tests.Frontend;
+using Kessum.Analytics;
+using Kessum.Testing;
+
+namespace Game.Tests.Engagement;
+
+public class MetricsTests
+{
+    [Theory]
+    [InlineData(Metrics.UsageGoal.SplashScreenTapped, "SplashScreenTapped", 0)]
+    [InlineData(Metrics.UsageGoal.PlayTapped, "PlayTapped", 7)]
+    [InlineData(Metrics.UsageGoal.TutorialCompletedReturnToMenu, "TutorialCompletedReturnToMenu", 17)]
+    public void A_usage_goal_is_sent_under_its_member_name_whatever_the_statistics_switch(Metrics.UsageGoal goal, string name, int index)
+    {
+        using var run = new ShellEconomyRun();
+        UserSaveData profile = new Engine.Core.SceneObject("UserSaveData").AddComponent<UserSaveData>();
+        profile.sendStats = false;
+
+        Metrics.LogUsageGoal(goal);
+
+        AnalyticsRecord record = Assert.Single(KessumTestApi.Library.Analytics.Journal);
+        Assert.Equal([AnalyticsAttribute.Text("name", name), AnalyticsAttribute.Integer("index", index)], record.Attributes);
+    }
+}
