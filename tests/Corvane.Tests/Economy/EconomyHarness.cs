@@ -64,5 +64,8 @@ internal sealed class EconomyHarness : IDisposable
         VirtualItemInAppPurchase.Events.Subscribers.ResetForTests();
         FeatureAccessInAppPurchase.Events.Subscribers.ResetForTests();
         FeatureAccessCollection.ResetForTests();
+        RewardCollection.ResetForTests();
+        XPManager.ResetForTests();
+        XPManager.Events.Subscribers.ResetForTests();
     }
 }
