@@ -27,7 +27,7 @@ public class RewardTests
 
         Assert.Equal("Bat", reward.RewardItem!.ID);
         Assert.True(reward.Award());
-        Assert.True(InventoryCollection.Root.HasItem("Bat"));
+        Assert.True(InventoryCollection.Root!.HasItem("Bat"));
         Assert.False(reward.Award());
     }
 
