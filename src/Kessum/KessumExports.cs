@@ -335,6 +335,16 @@ public static unsafe class KessumExports
         ["kxEconomyCurrencyLevelBonus_getGivenCurrency"] = (nint)(delegate* unmanaged<nint, nint, nint>)&EconomyLevelEntries.kxEconomyCurrencyLevelBonus_getGivenCurrency,
         ["kxEconomyXPLevelBonus_getGivenXP"] = (nint)(delegate* unmanaged<nint, int>)&EconomyLevelEntries.kxEconomyXPLevelBonus_getGivenXP,
         ["kxEconomyVirtualItemLevelBonus_getGivenVirtualItem"] = (nint)(delegate* unmanaged<nint, nint>)&EconomyLevelEntries.kxEconomyVirtualItemLevelBonus_getGivenVirtualItem,
+        ["kxEconomyFlashSaleInfo_getID"] = (nint)(delegate* unmanaged<nint, nint>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getID,
+        ["kxEconomyFlashSaleInfo_getGroupID"] = (nint)(delegate* unmanaged<nint, nint>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getGroupID,
+        ["kxEconomyFlashSaleInfo_getOfferItem"] = (nint)(delegate* unmanaged<nint, nint>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getOfferItem,
+        ["kxEconomyFlashSaleInfo_getOfferPrice"] = (nint)(delegate* unmanaged<nint, int>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getOfferPrice,
+        ["kxEconomyFlashSaleInfo_canAfford"] = (nint)(delegate* unmanaged<nint, int>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_canAfford,
+        ["kxEconomyFlashSaleInfo_getDiscountPercentage"] = (nint)(delegate* unmanaged<nint, float>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getDiscountPercentage,
+        ["kxEconomyFlashSaleInfo_getPriority"] = (nint)(delegate* unmanaged<nint, int>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getPriority,
+        ["kxEconomyFlashSaleInfo_canBeOffered"] = (nint)(delegate* unmanaged<nint, int, int>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_canBeOffered,
+        ["kxEconomyFlashSaleInfo_buy"] = (nint)(delegate* unmanaged<nint, nint, int, int, int, nint, int>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_buy,
+        ["kxEconomyFlashSaleInfo_getPreferredFlashSale"] = (nint)(delegate* unmanaged<nint, int, nint>)&EconomyFlashSaleEntries.kxEconomyFlashSaleInfo_getPreferredFlashSale,
     };
 
     private static readonly ConcurrentDictionary<string, byte> Hidden = new(StringComparer.Ordinal);

@@ -46,6 +46,7 @@ internal sealed class EconomyEngine
         Store = new EconomyStore(catalogue, Find, Items);
         Xp = new EconomyXp(catalogue, Find, Items.Find);
         Rewards = new EconomyRewards(catalogue, Find, Items.Find);
+        FlashSales = new EconomyFlashSales(catalogue, Items);
     }
 
     public IReadOnlyList<EconomyCurrency> Currencies => currencies;
@@ -62,6 +63,9 @@ internal sealed class EconomyEngine
     public EconomyXp Xp { get; }
 
     public EconomyRewards Rewards { get; }
+
+    /// <summary>The flash sales; touch them only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
+    public EconomyFlashSales FlashSales { get; }
 
     /// <summary>
     /// Loads the catalogue and the saved state and catches up on regeneration. A catalogue that cannot be
@@ -227,6 +231,21 @@ internal sealed class EconomyEngine
             Move(owned.Info.RushCurrency, -price, now, changes);
             Items.Deliver(owned, now, changes);
             return true;
+        });
+
+    /// <summary>Pays the offer price and grants the item; null, with nothing changed, when the sale cannot be offered into that inventory or afforded.</summary>
+    public EconomyOwnedItem? BuyFlashSale(nint saleHandle, nint inventoryHandle, bool overwrite, bool autoEquip, bool overrideDependency) =>
+        Change((now, changes) =>
+        {
+            EconomyFlashSale sale = FlashSales.Sale(saleHandle);
+            EconomyInventory inventory = Items.Inventory(inventoryHandle);
+            if (!sale.CanAfford || !Items.MayReceive(sale.Item, inventory, overrideDependency))
+            {
+                return null;
+            }
+
+            Move(sale.Item.PriceCurrency!, -sale.Definition.OfferPrice, now, changes);
+            return Items.Grant(sale.Item, inventory, overwrite, autoEquip, now, changes);
         });
 
     /// <summary>Grants a reward: its currency amount, or one of its item into the root inventory (level gate lifted); false when that cannot be received.</summary>

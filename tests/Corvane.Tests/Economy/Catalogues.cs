@@ -66,4 +66,20 @@ internal static class Catalogues
           ]
         }
         """;
+
+    /// <summary>Gold 100; a bat at 80 and a glove at 60; in group "Daily" a low-priority bat sale at 50 and a highest-priority glove sale at 45.</summary>
+    public const string FlashSales = """
+        {
+          "currencies": [ { "id": "Gold", "type": "GameCurrency", "initialBalance": 100 } ],
+          "items": [
+            { "id": "Bat", "group": "Bats", "price": { "currency": "Gold", "amount": 80 } },
+            { "id": "Glove", "group": "Gloves", "price": { "currency": "Gold", "amount": 60 } }
+          ],
+          "inventories": [ { "id": "Kit", "slots": [ { "id": "BatSlot-0", "group": "Bats" }, { "id": "GloveSlot-0", "group": "Gloves" } ] } ],
+          "flashSales": [
+            { "id": "BatDeal", "group": "Daily", "item": "Bat", "offerPrice": 50, "priority": 1 },
+            { "id": "GloveDeal", "group": "Daily", "item": "Glove", "offerPrice": 45, "priority": 4 }
+          ]
+        }
+        """;
 }

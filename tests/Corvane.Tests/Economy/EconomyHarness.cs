@@ -66,6 +66,7 @@ internal sealed class EconomyHarness : IDisposable
         FeatureAccessCollection.ResetForTests();
         RewardCollection.ResetForTests();
         XPManager.ResetForTests();
+        FlashSaleInfoCollection.ResetForTests();
         XPManager.Events.Subscribers.ResetForTests();
     }
 }
