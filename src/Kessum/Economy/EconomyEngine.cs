@@ -42,8 +42,11 @@ internal sealed class EconomyEngine
             exchange.Given.ExchangesGiving.Add(exchange);
         }
 
-        Items = new EconomyItems(catalogue, Find);
+        Items = new EconomyItems(catalogue, Find, () => Xp!.LevelNumber);
         Store = new EconomyStore(catalogue, Find, Items);
+        Xp = new EconomyXp(catalogue, Find, Items.Find);
+        Rewards = new EconomyRewards(catalogue, Find, Items.Find);
+        FlashSales = new EconomyFlashSales(catalogue, Items);
     }
 
     public IReadOnlyList<EconomyCurrency> Currencies => currencies;
@@ -55,6 +58,14 @@ internal sealed class EconomyEngine
 
     /// <summary>The simulated store and the features it unlocks; touch it only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
     public EconomyStore Store { get; }
+
+    /// <summary>The experience track; touch it only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
+    public EconomyXp Xp { get; }
+
+    public EconomyRewards Rewards { get; }
+
+    /// <summary>The flash sales; touch them only inside <see cref="Read{T}"/> or <see cref="Change{T}"/>.</summary>
+    public EconomyFlashSales FlashSales { get; }
 
     /// <summary>
     /// Loads the catalogue and the saved state and catches up on regeneration. A catalogue that cannot be
@@ -222,6 +233,95 @@ internal sealed class EconomyEngine
             return true;
         });
 
+    /// <summary>Pays the offer price and grants the item; null, with nothing changed, when the sale cannot be offered into that inventory or afforded.</summary>
+    public EconomyOwnedItem? BuyFlashSale(nint saleHandle, nint inventoryHandle, bool overwrite, bool autoEquip, bool overrideDependency) =>
+        Change((now, changes) =>
+        {
+            EconomyFlashSale sale = FlashSales.Sale(saleHandle);
+            EconomyInventory inventory = Items.Inventory(inventoryHandle);
+            if (!sale.CanAfford || !Items.MayReceive(sale.Item, inventory, overrideDependency))
+            {
+                return null;
+            }
+
+            Move(sale.Item.PriceCurrency!, -sale.Definition.OfferPrice, now, changes);
+            return Items.Grant(sale.Item, inventory, overwrite, autoEquip, now, changes);
+        });
+
+    /// <summary>Grants a reward: its currency amount, or one of its item into the root inventory (level gate lifted); false when that cannot be received.</summary>
+    public bool AwardReward(nint handle) =>
+        Change((now, changes) =>
+        {
+            EconomyReward reward = Rewards.Reward(handle);
+            if (reward.Currency is { } currency)
+            {
+                return Give(currency, reward.Definition.Currency!.Amount, now, changes);
+            }
+
+            return Gift(reward.Item!, Items.Root, 1, now, changes);
+        });
+
+    /// <summary>The XP multiplier: the product of the XP multipliers of the delivered items equipped in the root inventory.</summary>
+    public float XpMultiplier() =>
+        Read(_ => (Items.Root?.Slots ?? []).Select(s => s.Current).Where(i => i is { IsDelivered: true })
+            .Aggregate(1f, (m, i) => m * i!.Info.Definition.XpMultiplier));
+
+    public int AwardXp(int amount, bool applyMultiplier)
+    {
+        float multiplier = applyMultiplier ? XpMultiplier() : 1f;
+        return Change((now, changes) => Xp.Award(amount, multiplier, changes, bonus => GrantBonus(bonus, now, changes)), added => added > 0);
+    }
+
+    /// <summary>
+    /// A new bundle of the given entries, owned by the caller (one reference). The entries' references are
+    /// resolved now, so a bundle naming what the catalogue lacks is refused.
+    /// </summary>
+    public EconomyBundle MakeBundle(string id, IEnumerable<Testing.BundleGift> gifts) =>
+        Read(_ =>
+        {
+            var entries = gifts.Select(g => g.Entry(this)).ToList();
+            foreach (EconomyBundleEntry entry in entries)
+            {
+                KessumHandles.Register(entry);
+            }
+
+            var bundle = new EconomyBundle(id, entries);
+            KessumHandles.Register(bundle);
+            return bundle;
+        });
+
+    /// <summary>Gives everything the bundle holds, once: a second credit does nothing and answers false.</summary>
+    public bool CreditBundle(EconomyBundle bundle) =>
+        Change((now, changes) =>
+        {
+            if (bundle.Credited)
+            {
+                return false;
+            }
+
+            bundle.Credited = true;
+            foreach (EconomyBundleEntry entry in bundle.Entries)
+            {
+                switch (entry.ClassType)
+                {
+                    case KessumClassType.BundleCurrencyEntry:
+                        Give(entry.Currency!, entry.Amount, now, changes);
+                        break;
+                    case KessumClassType.BundleFeatureAccessEntry:
+                        entry.Feature!.Grant(entry.Permanent, entry.Amount, now);
+                        break;
+                    case KessumClassType.BundleItemEntry:
+                        Gift(entry.Item!, entry.Inventory, (int)entry.Amount, now, changes);
+                        break;
+                    case KessumClassType.BundleXPEntry:
+                        Xp.Award((int)entry.Amount, 1f, changes, bonus => GrantBonus(bonus, now, changes));
+                        break;
+                }
+            }
+
+            return true;
+        }, credited => credited);
+
     /// <summary>The core tick: regeneration steps come due even while nobody reads a balance, and store purchases end.</summary>
     public void Tick() =>
         Change((now, changes) =>
@@ -237,6 +337,39 @@ internal sealed class EconomyEngine
         {
             SaveLocked(library.Clock.Now);
         }
+    }
+
+    private void GrantBonus(EconomyLevelBonus bonus, double now, EconomyChanges changes)
+    {
+        if (bonus.Currency is { } currency)
+        {
+            Give(currency, bonus.Definition.Currency!.Amount, now, changes);
+        }
+        else
+        {
+            Gift(bonus.Item!, Items.Root, 1, now, changes);
+        }
+    }
+
+    /// <summary>Adds to a balance as far as it does not overflow; false when nothing could be added.</summary>
+    private static bool Give(EconomyCurrency currency, long amount, double now, EconomyChanges changes)
+    {
+        long given = Math.Min(amount, long.MaxValue - currency.Balance);
+        Move(currency, given, now, changes);
+        return given == amount;
+    }
+
+    /// <summary>Gives up to <paramref name="count"/> of an item for nothing, equipped into an empty slot; false when not one could be received.</summary>
+    private bool Gift(EconomyItemInfo info, EconomyInventory? inventory, int count, double now, EconomyChanges changes)
+    {
+        int given = 0;
+        while (inventory is not null && given < count && Items.MayReceive(info, inventory, overrideLevel: true))
+        {
+            Items.Grant(info, inventory, overwrite: false, autoEquip: true, now, changes);
+            given++;
+        }
+
+        return given > 0;
     }
 
     private static void RefuseNegative(long amount, string what)
@@ -320,6 +453,7 @@ internal sealed class EconomyEngine
 
             Items.Restore(state?.Items ?? [], library.Report);
             Store.Restore(state, library.Report);
+            Xp.Restore(state?.Xp ?? 0);
             foreach (EconomyCurrency currency in currencies)
             {
                 currency.Regenerate(now, changes);
@@ -351,6 +485,7 @@ internal sealed class EconomyEngine
                 Items = [.. Items.Snapshot()],
                 Purchases = Store.LedgerSnapshot(),
                 Features = Store.FeatureSnapshot(),
+                Xp = Xp.Xp,
             });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -21,8 +21,11 @@ internal sealed class EconomyItems
     // Saved items whose definition or inventory the catalogue no longer has: written back untouched.
     private readonly List<OwnedItemState> unknownItems = new();
 
-    public EconomyItems(EconomyCatalogue catalogue, Func<string, EconomyCurrency?> currency)
+    private readonly Func<int> playerLevel;
+
+    public EconomyItems(EconomyCatalogue catalogue, Func<string, EconomyCurrency?> currency, Func<int> playerLevel)
     {
+        this.playerLevel = playerLevel;
         foreach (ItemDefinition d in catalogue.Items)
         {
             var info = new EconomyItemInfo(d, d.Price is { } price ? currency(price.Currency) : null, d.RushCurrency is { } rush ? currency(rush) : null);
@@ -48,8 +51,8 @@ internal sealed class EconomyItems
         }
     }
 
-    /// <summary>The player's level for the level gates: the experience track will raise it; until then everyone is at 0.</summary>
-    public int PlayerLevel => 0;
+    /// <summary>The player's level for the level gates: the number of the experience level reached, 0 with no levels.</summary>
+    public int PlayerLevel => playerLevel();
 
     public IReadOnlyList<EconomyItemInfo> Infos => infos;
 

@@ -24,6 +24,17 @@ internal static unsafe class NativeArgs
         *(int*)address = value;
     }
 
+    public static void Write<T>(nint address, T value, string what)
+        where T : unmanaged
+    {
+        if (address == 0)
+        {
+            throw new KessumMisuseException($"the out-address for {what} is a null pointer");
+        }
+
+        *(T*)address = value;
+    }
+
     public static ReadOnlySpan<T> Span<T>(nint data, int count, string what)
         where T : unmanaged
     {

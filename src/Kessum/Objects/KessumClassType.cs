@@ -27,4 +27,9 @@ public enum KessumClassType
     InventorySlot = 32,
     StorePurchase = 33,
     FeatureAccess = 34,
+    Bundle = 35,
+    Reward = 36,
+    XpLevel = 37,
+    LevelBonus = 38,
+    FlashSale = 39,
 }

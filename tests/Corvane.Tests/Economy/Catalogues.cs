@@ -44,4 +44,42 @@ internal static class Catalogues
           ]
         }
         """;
+
+    /// <summary>
+    /// Gold, a bat and a feature; rewards of gold and of the bat; three levels from 0, 100 and 250 XP, the
+    /// second giving 50 Gold and the bat, the third 10 XP.
+    /// </summary>
+    public const string Rewards = """
+        {
+          "currencies": [ { "id": "Gold", "type": "GameCurrency", "initialBalance": 100 } ],
+          "items": [ { "id": "Bat", "group": "Bats", "price": { "currency": "Gold", "amount": 40 }, "levelAvailableAt": 2 } ],
+          "inventories": [ { "id": "Kit", "slots": [ { "id": "BatSlot-0", "group": "Bats" } ] } ],
+          "features": [ { "id": "NoAdverts" } ],
+          "rewards": [
+            { "id": "Starter_Gold", "currency": { "currency": "Gold", "amount": 25 } },
+            { "id": "Starter_Bat", "item": "Bat" }
+          ],
+          "xpLevels": [
+            { "id": "Rookie", "xp": 0 },
+            { "id": "Regular", "xp": 100, "bonuses": [ { "currency": { "currency": "Gold", "amount": 50 } }, { "item": "Bat" } ] },
+            { "id": "Star", "xp": 250, "bonuses": [ { "xp": 10 } ] }
+          ]
+        }
+        """;
+
+    /// <summary>Gold 100; a bat at 80 and a glove at 60; in group "Daily" a low-priority bat sale at 50 and a highest-priority glove sale at 45.</summary>
+    public const string FlashSales = """
+        {
+          "currencies": [ { "id": "Gold", "type": "GameCurrency", "initialBalance": 100 } ],
+          "items": [
+            { "id": "Bat", "group": "Bats", "price": { "currency": "Gold", "amount": 80 } },
+            { "id": "Glove", "group": "Gloves", "price": { "currency": "Gold", "amount": 60 } }
+          ],
+          "inventories": [ { "id": "Kit", "slots": [ { "id": "BatSlot-0", "group": "Bats" }, { "id": "GloveSlot-0", "group": "Gloves" } ] } ],
+          "flashSales": [
+            { "id": "BatDeal", "group": "Daily", "item": "Bat", "offerPrice": 50, "priority": 1 },
+            { "id": "GloveDeal", "group": "Daily", "item": "Glove", "offerPrice": 45, "priority": 4 }
+          ]
+        }
+        """;
 }

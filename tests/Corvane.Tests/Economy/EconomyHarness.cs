@@ -64,5 +64,9 @@ internal sealed class EconomyHarness : IDisposable
         VirtualItemInAppPurchase.Events.Subscribers.ResetForTests();
         FeatureAccessInAppPurchase.Events.Subscribers.ResetForTests();
         FeatureAccessCollection.ResetForTests();
+        RewardCollection.ResetForTests();
+        XPManager.ResetForTests();
+        FlashSaleInfoCollection.ResetForTests();
+        XPManager.Events.Subscribers.ResetForTests();
     }
 }

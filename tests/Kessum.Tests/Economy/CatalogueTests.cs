@@ -60,6 +60,14 @@ public class CatalogueTests
     [InlineData("""{ "items": [ { "id": "Bat", "group": "Bats", "rushCurrency": "Gems" } ] }""", "items[0] 'Bat': rushCurrency 'Gems' does not exist")]
     [InlineData("""{ "items": [ { "id": "Bat", "group": "Bats" } ], "inventories": [ { "id": "I", "slots": [ { "id": "S", "group": "Gloves", "defaultItem": "Bat" } ] } ] }""", "defaultItem 'Bat' is of group 'Bats', not 'Gloves'")]
     [InlineData("""{ "currencies": [ { "id": "A", "balance": 5 } ] }""", "balance")]
+    [InlineData("""{ "currencies": [ { "id": "A" } ], "items": [ { "id": "Bat", "group": "Bats" } ], "rewards": [ { "id": "R", "currency": { "currency": "A", "amount": 1 }, "item": "Bat" } ] }""", "rewards[0] 'R': gives 2 things; it must give exactly one")]
+    [InlineData("""{ "rewards": [ { "id": "R" } ] }""", "rewards[0] 'R': gives 0 things; it must give exactly one")]
+    [InlineData("""{ "rewards": [ { "id": "R", "item": "Glove" } ] }""", "rewards[0] 'R': item 'Glove' does not exist")]
+    [InlineData("""{ "xpLevels": [ { "id": "L1", "xp": 10 } ] }""", "xpLevels[0] 'L1': the first level starts at xp 0, not 10")]
+    [InlineData("""{ "xpLevels": [ { "id": "L1", "xp": 0 }, { "id": "L2", "xp": 0 } ] }""", "xpLevels[1] 'L2': xp 0 must be above the level before it")]
+    [InlineData("""{ "xpLevels": [ { "id": "L1", "xp": 0, "bonuses": [ { "xp": -5 } ] } ] }""", "xpLevels[0] 'L1' bonuses[0]: xp -5 is negative")]
+    [InlineData("""{ "currencies": [ { "id": "A" } ], "items": [ { "id": "Bat", "group": "Bats", "price": { "currency": "A", "amount": 50 } } ], "flashSales": [ { "id": "F", "group": "G", "item": "Bat", "offerPrice": 60 } ] }""", "flashSales[0] 'F': offerPrice 60 must be from 0 to the item's price 50")]
+    [InlineData("""{ "items": [ { "id": "Bat", "group": "Bats" } ], "flashSales": [ { "id": "F", "group": "G", "item": "Bat" } ] }""", "flashSales[0] 'F': item 'Bat' has no price to discount")]
     public void A_faulty_catalogue_is_refused_with_one_error_naming_the_entry(string json, string expected)
     {
         string path = Path.GetTempFileName();

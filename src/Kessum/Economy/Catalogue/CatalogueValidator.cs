@@ -26,6 +26,7 @@ public static class CatalogueValidator
             .Concat(Ids("features", c.Features, d => d.Id, features))
             .Concat(Ids("exchanges", c.Exchanges, d => d.Id, new HashSet<string>(StringComparer.Ordinal)))
             .Concat(Ids("flashSales", c.FlashSales, d => d.Id, new HashSet<string>(StringComparer.Ordinal)))
+            .Concat(Ids("xpLevels", c.XpLevels, d => d.Id, new HashSet<string>(StringComparer.Ordinal)))
             .Concat(Ids("keyValues", c.KeyValues, d => d.Key, new HashSet<string>(StringComparer.Ordinal)));
         foreach (string fault in collected)
         {
@@ -189,33 +190,9 @@ public static class CatalogueValidator
         for (int i = 0; i < c.Rewards.Length; i++)
         {
             RewardDefinition d = c.Rewards[i];
-            string at = $"rewards[{i}] '{d.Id}'";
-            for (int j = 0; j < d.Currencies.Length; j++)
+            foreach (string fault in OneGift($"rewards[{i}] '{d.Id}'", d.Currency, null, d.Item, currencies, items))
             {
-                foreach (string fault in Amount($"{at}: currencies[{j}]", d.Currencies[j], currencies))
-                {
-                    yield return fault;
-                }
-            }
-
-            for (int j = 0; j < d.Items.Length; j++)
-            {
-                RewardItem entry = d.Items[j];
-                string entryAt = $"{at} items[{j}]";
-                if (Reference(entryAt, "item", entry.Item, items) is { } missing)
-                {
-                    yield return missing;
-                }
-
-                if (entry.Amount <= 0)
-                {
-                    yield return $"{entryAt}: amount {entry.Amount} must be above 0";
-                }
-
-                if (entry.Inventory is not null && Reference(entryAt, "inventory", entry.Inventory, inventories) is { } noInventory)
-                {
-                    yield return noInventory;
-                }
+                yield return fault;
             }
         }
 
@@ -223,35 +200,82 @@ public static class CatalogueValidator
         {
             FlashSaleDefinition d = c.FlashSales[i];
             string at = $"flashSales[{i}] '{d.Id}'";
-            if (Reference(at, "purchase", d.Purchase, purchases) is { } missing)
+            ItemDefinition? item = Array.Find(c.Items, x => x.Id == d.Item);
+            if (string.IsNullOrWhiteSpace(d.Group))
             {
-                yield return missing;
+                yield return $"{at}: the group is missing";
             }
 
-            if (d.DurationSeconds <= 0)
+            if (item is null)
             {
-                yield return $"{at}: durationSeconds {d.DurationSeconds} must be above 0";
+                yield return $"{at}: item '{d.Item}' does not exist";
+            }
+            else if (item.Price is null)
+            {
+                yield return $"{at}: item '{d.Item}' has no price to discount";
+            }
+            else if (d.OfferPrice < 0 || d.OfferPrice > item.Price.Amount)
+            {
+                yield return $"{at}: offerPrice {d.OfferPrice} must be from 0 to the item's price {item.Price.Amount}";
+            }
+
+            if (d.Priority is < 0 or > 4)
+            {
+                yield return $"{at}: priority {d.Priority} must be from 0 to 4";
             }
         }
 
         for (int i = 0; i < c.XpLevels.Length; i++)
         {
             XpLevelDefinition d = c.XpLevels[i];
-            string at = $"xpLevels[{i}] level {d.Level}";
-            if (i > 0 && (d.Level <= c.XpLevels[i - 1].Level || d.Xp <= c.XpLevels[i - 1].Xp))
+            string at = $"xpLevels[{i}] '{d.Id}'";
+            if (i == 0 && d.Xp != 0)
             {
-                yield return $"{at}: levels and their xp must rise from one entry to the next";
+                yield return $"{at}: the first level starts at xp 0, not {d.Xp}";
             }
 
-            if (d.Xp < 0)
+            if (i > 0 && d.Xp <= c.XpLevels[i - 1].Xp)
             {
-                yield return $"{at}: xp {d.Xp} is negative";
+                yield return $"{at}: xp {d.Xp} must be above the level before it";
             }
 
-            if (d.Reward is not null && Reference(at, "reward", d.Reward, rewards) is { } missing)
+            for (int j = 0; j < d.Bonuses.Length; j++)
             {
-                yield return missing;
+                LevelBonusDefinition b = d.Bonuses[j];
+                foreach (string fault in OneGift($"{at} bonuses[{j}]", b.Currency, b.Xp, b.Item, currencies, items))
+                {
+                    yield return fault;
+                }
             }
+        }
+    }
+
+    /// <summary>A reward or a level bonus gives exactly one thing, and what it names exists.</summary>
+    private static IEnumerable<string> OneGift(string at, CurrencyAmount? currency, int? xp, string? item, HashSet<string> currencies, HashSet<string> items)
+    {
+        int given = (currency is null ? 0 : 1) + (xp is null ? 0 : 1) + (item is null ? 0 : 1);
+        if (given != 1)
+        {
+            yield return $"{at}: gives {given} things; it must give exactly one";
+            yield break;
+        }
+
+        if (currency is not null)
+        {
+            foreach (string fault in Amount($"{at}: currency", currency, currencies))
+            {
+                yield return fault;
+            }
+        }
+
+        if (xp < 0)
+        {
+            yield return $"{at}: xp {xp} is negative";
+        }
+
+        if (item is not null && Reference(at, "item", item, items) is { } missing)
+        {
+            yield return missing;
         }
     }
 

@@ -1,11 +1,11 @@
 namespace Kessum.Economy.Catalogue;
 
-/// <summary>A bundle of currencies and items granted together.</summary>
+/// <summary>A reward the game grants with one call: an amount of one currency, or one item into the root inventory.</summary>
 public sealed record RewardDefinition
 {
     public string Id { get; init; } = "";
 
-    public CurrencyAmount[] Currencies { get; init; } = [];
+    public CurrencyAmount? Currency { get; init; }
 
-    public RewardItem[] Items { get; init; } = [];
+    public string? Item { get; init; }
 }

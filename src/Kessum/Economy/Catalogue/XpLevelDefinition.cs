@@ -1,11 +1,11 @@
 namespace Kessum.Economy.Catalogue;
 
-/// <summary>A level reached at <see cref="Xp"/> experience, with the reward its bonus grants.</summary>
+/// <summary>A level of the experience track, reached at <see cref="Xp"/>; its bonuses are granted on reaching it.</summary>
 public sealed record XpLevelDefinition
 {
-    public int Level { get; init; }
+    public string Id { get; init; } = "";
 
-    public long Xp { get; init; }
+    public int Xp { get; init; }
 
-    public string? Reward { get; init; }
+    public LevelBonusDefinition[] Bonuses { get; init; } = [];
 }

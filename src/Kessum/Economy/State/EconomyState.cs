@@ -15,4 +15,6 @@ internal sealed record EconomyState
     public string[] Purchases { get; init; } = [];
 
     public FeatureState[] Features { get; init; } = [];
+
+    public int Xp { get; init; }
 }
