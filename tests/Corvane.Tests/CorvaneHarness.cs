@@ -17,6 +17,7 @@ internal sealed class CorvaneHarness : IDisposable
     public CorvaneHarness(double frameTime = 1.0 / 60.0, bool start = true)
     {
         Log.EchoToConsole = false;
+        ReleaseEarlierWrappers();
         KessumTestApi.Restart();
         PluginInterface.ResetForTests();
         DataDir = Directory.CreateTempSubdirectory("corvane-tests-").FullName;
@@ -44,6 +45,7 @@ internal sealed class CorvaneHarness : IDisposable
     /// <summary>Stands for a new process on the same disk: a fresh library instance, the framework started again.</summary>
     public void RestartLibrary()
     {
+        ReleaseEarlierWrappers();
         KessumTestApi.Restart();
         PluginInterface.ResetForTests();
         PluginInterface.EnsureSetup();
@@ -55,6 +57,13 @@ internal sealed class CorvaneHarness : IDisposable
         Host.Quit();
         PluginInterface.ResetForTests();
         Directory.Delete(DataDir, recursive: true);
+    }
+
+    // Wrappers of an earlier run release their handles when finalised; let them reach the library they came from.
+    private static void ReleaseEarlierWrappers()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     private void Capture(LogLevel level, string message)

@@ -64,7 +64,8 @@ public sealed class PlatformSetupTests : IDisposable
 
         Assert.Equal(1, KessumTestApi.Library.Diagnostics.CallCount(entry));
         Assert.Equal(value, platform == RuntimePlatform.TvOS ? KessumTestApi.Library.StoreLink : KessumTestApi.Library.StoreId);
-        Assert.DoesNotContain(KessumTestApi.Library.Diagnostics.Reports, r => r.Message.Contains("before setupPlugin"));
+        // Only the store entry matters here: wrappers of earlier tests may be finalised into this library meanwhile.
+        Assert.DoesNotContain(KessumTestApi.Library.Diagnostics.Reports, r => r.Message.Contains($"{entry} called before setupPlugin"));
     }
 
     [Theory]
