@@ -10,20 +10,16 @@ public partial class Currency
         /// </summary>
         internal static class Subscribers
         {
-            public static readonly object RegisterLock = new();
-            public static bool Registered;
+            public static readonly NativeEventBinding Binding = new(Register);
             public static CurrencyBalanceEventDelegate? OnBalanceChange = RaiseOwnBalanceChange;
             public static CurrencyRegenerateEventDelegate? OnRegenerate = RaiseOwnRegenerate;
 
             /// <summary>Back to the built-in subscribers and unbound, as a fresh process starts with a fresh library.</summary>
             public static void ResetForTests()
             {
-                lock (RegisterLock)
-                {
-                    Registered = false;
-                    OnBalanceChange = RaiseOwnBalanceChange;
-                    OnRegenerate = RaiseOwnRegenerate;
-                }
+                Binding.Reset();
+                OnBalanceChange = RaiseOwnBalanceChange;
+                OnRegenerate = RaiseOwnRegenerate;
             }
         }
     }

@@ -13,7 +13,7 @@ public partial class Currency
         static Events()
         {
             PluginInterface.EnsureSetup();
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
         }
 
         public delegate void CurrencyBalanceEventDelegate(Currency? currency, long oldBalance, long newBalance);
@@ -22,42 +22,20 @@ public partial class Currency
 
         public static event CurrencyBalanceEventDelegate? OnBalanceChange
         {
-            add => Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event CurrencyRegenerateEventDelegate? OnRegenerate
         {
-            add => Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Remove(v, value));
         }
 
-        private static void EnsureRegistered()
+        private static void Register()
         {
-            lock (Subscribers.RegisterLock)
-            {
-                if (Subscribers.Registered)
-                {
-                    return;
-                }
-
-                Subscribers.Registered = true;
-                EventManager.RegisterEvent<nint, long, long>(EventManager.EventID.Economy_OnCurrencyBalanceChange, OnNativeBalanceChange);
-                EventManager.RegisterEvent<nint, long>(EventManager.EventID.Economy_OnCurrencyRegenerate, OnNativeRegenerate);
-            }
-        }
-
-        // Subscribing replaces the list in one atomic step; a raise uses the list as it was when it began.
-        private static void Swap<T>(ref T? field, Func<T?, T?> change)
-            where T : Delegate
-        {
-            EnsureRegistered();
-            T? seen;
-            do
-            {
-                seen = Volatile.Read(ref field);
-            }
-            while (!ReferenceEquals(Interlocked.CompareExchange(ref field, change(seen), seen), seen));
+            EventManager.RegisterEvent<nint, long, long>(EventManager.EventID.Economy_OnCurrencyBalanceChange, OnNativeBalanceChange);
+            EventManager.RegisterEvent<nint, long>(EventManager.EventID.Economy_OnCurrencyRegenerate, OnNativeRegenerate);
         }
 
         private static void OnNativeBalanceChange(nint currency, long oldBalance, long newBalance)

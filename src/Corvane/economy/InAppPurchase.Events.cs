@@ -13,7 +13,7 @@ public partial class InAppPurchase
         static Events()
         {
             PluginInterface.EnsureSetup();
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
         }
 
         public delegate void InAppPurchaseBuySuccessEventDelegate(InAppPurchase? iap);
@@ -22,37 +22,20 @@ public partial class InAppPurchase
 
         public static event InAppPurchaseBuySuccessEventDelegate? OnBuySuccess
         {
-            add => Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event InAppPurchaseBuyFailureEventDelegate? OnBuyFailure
         {
-            add => Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Remove(v, value));
         }
 
-        // Binding again after a fresh library, then replacing the list in one atomic step.
-        private static void Swap<T>(ref T? field, Func<T?, T?> change)
-            where T : Delegate
+        private static void Register()
         {
-            EnsureRegistered();
-            EventList.Swap(ref field, change);
-        }
-
-        private static void EnsureRegistered()
-        {
-            lock (Subscribers.RegisterLock)
-            {
-                if (Subscribers.Registered)
-                {
-                    return;
-                }
-
-                Subscribers.Registered = true;
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnIAPBuySuccess, OnNativeSuccess);
-                EventManager.RegisterEvent<nint, int>(EventManager.EventID.Economy_OnIAPBuyFailure, OnNativeFailure);
-            }
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnIAPBuySuccess, OnNativeSuccess);
+            EventManager.RegisterEvent<nint, int>(EventManager.EventID.Economy_OnIAPBuyFailure, OnNativeFailure);
         }
 
         private static void OnNativeSuccess(nint iap)
@@ -78,19 +61,15 @@ public partial class InAppPurchase
         /// <summary>The subscriber lists and whether the library's events are bound, resettable without running the set-up.</summary>
         internal static class Subscribers
         {
-            public static readonly object RegisterLock = new();
-            public static bool Registered;
+            public static readonly NativeEventBinding Binding = new(Register);
             public static InAppPurchaseBuySuccessEventDelegate? OnBuySuccess = RaiseOwnSuccess;
             public static InAppPurchaseBuyFailureEventDelegate? OnBuyFailure = RaiseOwnFailure;
 
             public static void ResetForTests()
             {
-                lock (RegisterLock)
-                {
-                    Registered = false;
-                    OnBuySuccess = RaiseOwnSuccess;
-                    OnBuyFailure = RaiseOwnFailure;
-                }
+                Binding.Reset();
+                OnBuySuccess = RaiseOwnSuccess;
+                OnBuyFailure = RaiseOwnFailure;
             }
         }
     }

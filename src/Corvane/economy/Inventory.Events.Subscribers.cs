@@ -10,18 +10,14 @@ public partial class Inventory
         /// </summary>
         internal static class Subscribers
         {
-            public static readonly object RegisterLock = new();
-            public static bool Registered;
+            public static readonly NativeEventBinding Binding = new(Register);
             public static InventoryEventDelegate? OnConsume = RaiseOwnConsume;
 
             /// <summary>Back to the built-in subscriber and unbound, as a fresh process starts with a fresh library.</summary>
             public static void ResetForTests()
             {
-                lock (RegisterLock)
-                {
-                    Registered = false;
-                    OnConsume = RaiseOwnConsume;
-                }
+                Binding.Reset();
+                OnConsume = RaiseOwnConsume;
             }
         }
     }

@@ -14,31 +14,22 @@ public partial class Inventory
         static Events()
         {
             PluginInterface.EnsureSetup();
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
         }
 
         public delegate void InventoryEventDelegate(Inventory? inventory);
 
         public static event InventoryEventDelegate? OnConsume
         {
-            add => Swap(v => (InventoryEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(v => (InventoryEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (InventoryEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (InventoryEventDelegate?)Delegate.Remove(v, value));
         }
 
         internal static void RaiseOwnConsume(Inventory? inventory) => inventory?.RaiseConsume();
 
-        private static void EnsureRegistered()
+        private static void Register()
         {
-            lock (Subscribers.RegisterLock)
-            {
-                if (Subscribers.Registered)
-                {
-                    return;
-                }
-
-                Subscribers.Registered = true;
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnInventoryConsume, OnNativeConsume);
-            }
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnInventoryConsume, OnNativeConsume);
         }
 
         private static void OnNativeConsume(nint ptr)
@@ -50,18 +41,6 @@ public partial class Inventory
             {
                 Volatile.Read(ref Subscribers.OnConsume)?.Invoke(target);
             }
-        }
-
-        // Subscribing replaces the list in one atomic step; a raise uses the list as it was when it began.
-        private static void Swap(Func<InventoryEventDelegate?, InventoryEventDelegate?> change)
-        {
-            EnsureRegistered();
-            InventoryEventDelegate? seen;
-            do
-            {
-                seen = Volatile.Read(ref Subscribers.OnConsume);
-            }
-            while (!ReferenceEquals(Interlocked.CompareExchange(ref Subscribers.OnConsume, change(seen), seen), seen));
         }
     }
 }

@@ -10,8 +10,7 @@ public partial class VirtualItem
         /// </summary>
         internal static class Subscribers
         {
-            public static readonly object RegisterLock = new();
-            public static bool Registered;
+            public static readonly NativeEventBinding Binding = new(Register);
             public static VirtualItemEventDelegate? OnGranted;
             public static VirtualItemEventDelegate? OnBuy;
             public static VirtualItemEventDelegate? OnGift;
@@ -24,16 +23,13 @@ public partial class VirtualItem
             /// <summary>Back to the built-in subscribers and unbound, as a fresh process starts with a fresh library.</summary>
             public static void ResetForTests()
             {
-                lock (RegisterLock)
-                {
-                    Registered = false;
-                    OnGranted = OnBuy = OnGift = null;
-                    OnEquip = RaiseOwnEquip;
-                    OnUnequip = RaiseOwnUnequip;
-                    OnBurn = RaiseOwnBurn;
-                    OnDelivered = RaiseOwnDelivered;
-                    OnConsume = RaiseOwnConsume;
-                }
+                Binding.Reset();
+                OnGranted = OnBuy = OnGift = null;
+                OnEquip = RaiseOwnEquip;
+                OnUnequip = RaiseOwnUnequip;
+                OnBurn = RaiseOwnBurn;
+                OnDelivered = RaiseOwnDelivered;
+                OnConsume = RaiseOwnConsume;
             }
         }
     }

@@ -14,70 +14,70 @@ public partial class VirtualItem
         static Events()
         {
             PluginInterface.EnsureSetup();
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
         }
 
         public delegate void VirtualItemEventDelegate(VirtualItem? item);
 
         public static event VirtualItemEventDelegate? OnGranted
         {
-            add => Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnBuy
         {
-            add => Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnGift
         {
-            add => Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnEquip
         {
-            add => Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnUnequip
         {
-            add => Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnBurn
         {
-            add => Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnDelivered
         {
-            add => Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event VirtualItemEventDelegate? OnConsume
         {
-            add => Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
         }
 
         /// <summary>Raised by a successful buy, before it returns.</summary>
         public static void RaiseOnBuy(VirtualItem? item)
         {
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
             Volatile.Read(ref Subscribers.OnBuy)?.Invoke(item);
         }
 
         /// <summary>Raised by a successful gift, before it returns.</summary>
         public static void RaiseOnGift(VirtualItem? item)
         {
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
             Volatile.Read(ref Subscribers.OnGift)?.Invoke(item);
         }
 
@@ -91,23 +91,14 @@ public partial class VirtualItem
 
         internal static void RaiseOwnConsume(VirtualItem? item) => item?.RaiseConsume();
 
-        private static void EnsureRegistered()
+        private static void Register()
         {
-            lock (Subscribers.RegisterLock)
-            {
-                if (Subscribers.Registered)
-                {
-                    return;
-                }
-
-                Subscribers.Registered = true;
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemGranted, ptr => Dispatch(ref Subscribers.OnGranted, ptr));
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemEquip, ptr => Dispatch(ref Subscribers.OnEquip, ptr));
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemUnequip, ptr => Dispatch(ref Subscribers.OnUnequip, ptr));
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemBurn, ptr => Dispatch(ref Subscribers.OnBurn, ptr));
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemDelivered, ptr => Dispatch(ref Subscribers.OnDelivered, ptr));
-                EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemConsume, ptr => Dispatch(ref Subscribers.OnConsume, ptr));
-            }
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemGranted, ptr => Dispatch(ref Subscribers.OnGranted, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemEquip, ptr => Dispatch(ref Subscribers.OnEquip, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemUnequip, ptr => Dispatch(ref Subscribers.OnUnequip, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemBurn, ptr => Dispatch(ref Subscribers.OnBurn, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemDelivered, ptr => Dispatch(ref Subscribers.OnDelivered, ptr));
+            EventManager.RegisterEvent<nint>(EventManager.EventID.Economy_OnVirtualItemConsume, ptr => Dispatch(ref Subscribers.OnConsume, ptr));
         }
 
         // With nobody listening the handle is not mapped, so no item object is made for it.
@@ -117,18 +108,6 @@ public partial class VirtualItem
             {
                 handlers(GetOrAddVirtualItem(ptr));
             }
-        }
-
-        // Subscribing replaces the list in one atomic step; a raise uses the list as it was when it began.
-        private static void Swap(ref VirtualItemEventDelegate? field, Func<VirtualItemEventDelegate?, VirtualItemEventDelegate?> change)
-        {
-            EnsureRegistered();
-            VirtualItemEventDelegate? seen;
-            do
-            {
-                seen = Volatile.Read(ref field);
-            }
-            while (!ReferenceEquals(Interlocked.CompareExchange(ref field, change(seen), seen), seen));
         }
     }
 }

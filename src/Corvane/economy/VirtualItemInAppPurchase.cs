@@ -30,37 +30,20 @@ public class VirtualItemInAppPurchase : InAppPurchase
         static Events()
         {
             PluginInterface.EnsureSetup();
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
         }
 
         public delegate void VirtualItemInAppPurchaseBuySuccessEventDelegate(VirtualItemInAppPurchase? iap, VirtualItem? givenItem);
 
         public static event VirtualItemInAppPurchaseBuySuccessEventDelegate? OnBuySuccess
         {
-            add => Swap(ref Subscribers.OnBuySuccess, v => (VirtualItemInAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnBuySuccess, v => (VirtualItemInAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (VirtualItemInAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (VirtualItemInAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
         }
 
-        // Binding again after a fresh library, then replacing the list in one atomic step.
-        private static void Swap<T>(ref T? field, Func<T?, T?> change)
-            where T : Delegate
+        private static void Register()
         {
-            EnsureRegistered();
-            EventList.Swap(ref field, change);
-        }
-
-        private static void EnsureRegistered()
-        {
-            lock (Subscribers.RegisterLock)
-            {
-                if (Subscribers.Registered)
-                {
-                    return;
-                }
-
-                Subscribers.Registered = true;
-                EventManager.RegisterEvent<nint, nint>(EventManager.EventID.Economy_OnVirtualItemIAPBuySuccess, OnNativeSuccess);
-            }
+            EventManager.RegisterEvent<nint, nint>(EventManager.EventID.Economy_OnVirtualItemIAPBuySuccess, OnNativeSuccess);
         }
 
         // A handle of a purchase of another kind passes null, with what was given still passed on.
@@ -77,17 +60,13 @@ public class VirtualItemInAppPurchase : InAppPurchase
         /// <summary>The subscriber list and whether the library's event is bound, resettable without running the set-up.</summary>
         internal static class Subscribers
         {
-            public static readonly object RegisterLock = new();
-            public static bool Registered;
+            public static readonly NativeEventBinding Binding = new(Register);
             public static VirtualItemInAppPurchaseBuySuccessEventDelegate? OnBuySuccess = RaiseOwn;
 
             public static void ResetForTests()
             {
-                lock (RegisterLock)
-                {
-                    Registered = false;
-                    OnBuySuccess = RaiseOwn;
-                }
+                Binding.Reset();
+                OnBuySuccess = RaiseOwn;
             }
         }
     }

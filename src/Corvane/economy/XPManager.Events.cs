@@ -10,7 +10,7 @@ public static partial class XPManager
         static Events()
         {
             PluginInterface.EnsureSetup();
-            EnsureRegistered();
+            Subscribers.Binding.Ensure();
         }
 
         public delegate void XPChangeEventDelegate(int oldXP, int newXP);
@@ -19,37 +19,20 @@ public static partial class XPManager
 
         public static event XPChangeEventDelegate? OnXPChange
         {
-            add => Swap(ref Subscribers.OnXPChange, v => (XPChangeEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnXPChange, v => (XPChangeEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnXPChange, v => (XPChangeEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnXPChange, v => (XPChangeEventDelegate?)Delegate.Remove(v, value));
         }
 
         public static event LevelChangeEventDelegate? OnLevelChange
         {
-            add => Swap(ref Subscribers.OnLevelChange, v => (LevelChangeEventDelegate?)Delegate.Combine(v, value));
-            remove => Swap(ref Subscribers.OnLevelChange, v => (LevelChangeEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Swap(ref Subscribers.OnLevelChange, v => (LevelChangeEventDelegate?)Delegate.Combine(v, value));
+            remove => Subscribers.Binding.Swap(ref Subscribers.OnLevelChange, v => (LevelChangeEventDelegate?)Delegate.Remove(v, value));
         }
 
-        // Binding again after a fresh library, then replacing the list in one atomic step.
-        private static void Swap<T>(ref T? field, Func<T?, T?> change)
-            where T : Delegate
+        private static void Register()
         {
-            EnsureRegistered();
-            EventList.Swap(ref field, change);
-        }
-
-        private static void EnsureRegistered()
-        {
-            lock (Subscribers.RegisterLock)
-            {
-                if (Subscribers.Registered)
-                {
-                    return;
-                }
-
-                Subscribers.Registered = true;
-                EventManager.RegisterEvent<int, int>(EventManager.EventID.Economy_OnXPChange, OnNativeXPChange);
-                EventManager.RegisterEvent<int, int>(EventManager.EventID.Economy_OnLevelChange, OnNativeLevelChange);
-            }
+            EventManager.RegisterEvent<int, int>(EventManager.EventID.Economy_OnXPChange, OnNativeXPChange);
+            EventManager.RegisterEvent<int, int>(EventManager.EventID.Economy_OnLevelChange, OnNativeLevelChange);
         }
 
         private static void OnNativeXPChange(int oldXP, int newXP) => Volatile.Read(ref Subscribers.OnXPChange)?.Invoke(oldXP, newXP);
@@ -59,19 +42,15 @@ public static partial class XPManager
         /// <summary>The subscriber lists and whether the library's events are bound, resettable without running the set-up.</summary>
         internal static class Subscribers
         {
-            public static readonly object RegisterLock = new();
-            public static bool Registered;
+            public static readonly NativeEventBinding Binding = new(Register);
             public static XPChangeEventDelegate? OnXPChange;
             public static LevelChangeEventDelegate? OnLevelChange;
 
             public static void ResetForTests()
             {
-                lock (RegisterLock)
-                {
-                    Registered = false;
-                    OnXPChange = null;
-                    OnLevelChange = null;
-                }
+                Binding.Reset();
+                OnXPChange = null;
+                OnLevelChange = null;
             }
         }
     }
