@@ -75,4 +75,16 @@ public partial class UserSaveData
         opponentList.Add(opponent);
         Save();
     }
+
+    /// <summary>
+    /// Records the side met at a level; a missing side is kept as 0 so the list stays one entry per level. Saves.
+    /// </summary>
+    public void StoreNewTeam(TeamConfiguration? opponent) => StoreNewTeam(opponent?.ID ?? 0);
+
+    /// <summary>The ID of the side met at the level before <paramref name="level"/>; null when the list does not reach it.</summary>
+    public int? GetRevengeOpponentID(int level)
+    {
+        int index = level - 2;
+        return index >= 0 && index < opponentList.Count ? opponentList[index] : null;
+    }
 }
