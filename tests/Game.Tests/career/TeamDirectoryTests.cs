@@ -33,7 +33,7 @@ public sealed class TeamDirectoryTests : IDisposable
     [Fact]
     public void The_international_sides_are_the_countries_the_texts_name()
     {
-        string terms = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "data", "localization", "terms-en.json"));
+        string terms = File.ReadAllText(Path.Combine(Frontend.RepositoryFiles.LocalizationFolder, "terms-en.json"));
         TeamDirectory directory = TeamDirectory.Load(new DataAssets(_root));
 
         Assert.All(directory.Lists[6].Teams, team => Assert.Contains($"\": \"{team.Name}\"", terms));
