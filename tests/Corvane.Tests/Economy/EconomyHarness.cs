@@ -51,22 +51,6 @@ internal sealed class EconomyHarness : IDisposable
         }
 
         SetClock(now);
-        CurrencyCollection.ResetForTests();
-        Currency.Events.Subscribers.ResetForTests();
-        VirtualItemInfoCollection.ResetForTests();
-        VirtualItem.ResetForTests();
-        VirtualItem.Events.Subscribers.ResetForTests();
-        InventoryCollection.ResetForTests();
-        Inventory.Events.Subscribers.ResetForTests();
-        InAppPurchaseCollection.ResetForTests();
-        InAppPurchase.Events.Subscribers.ResetForTests();
-        CurrencyInAppPurchase.Events.Subscribers.ResetForTests();
-        VirtualItemInAppPurchase.Events.Subscribers.ResetForTests();
-        FeatureAccessInAppPurchase.Events.Subscribers.ResetForTests();
-        FeatureAccessCollection.ResetForTests();
-        RewardCollection.ResetForTests();
-        XPManager.ResetForTests();
-        FlashSaleInfoCollection.ResetForTests();
-        XPManager.Events.Subscribers.ResetForTests();
+        EconomyCaches.ResetForTests();
     }
 }

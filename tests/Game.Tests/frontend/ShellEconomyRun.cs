@@ -50,7 +50,7 @@ internal sealed class ShellEconomyRun : IDisposable
         host.Start(scenes => scenes.Register("Menu", _ => { }), "Menu");
         EconomyTestApi.UseCatalogue(cataloguePath);
         KessumTestApi.SetClock(700_000_000);
-        ResetEconomyCaches();
+        EconomyCaches.ResetForTests();
         PluginInterface.EnsureSetup();
     }
 
@@ -80,24 +80,7 @@ internal sealed class ShellEconomyRun : IDisposable
 
         host.Quit();
         PluginInterface.ResetForTests();
-        ResetEconomyCaches();
+        EconomyCaches.ResetForTests();
         Directory.Delete(dataDir, recursive: true);
-    }
-
-    private static void ResetEconomyCaches()
-    {
-        CurrencyCollection.ResetForTests();
-        Currency.Events.Subscribers.ResetForTests();
-        VirtualItemInfoCollection.ResetForTests();
-        VirtualItem.ResetForTests();
-        VirtualItem.Events.Subscribers.ResetForTests();
-        InventoryCollection.ResetForTests();
-        Inventory.Events.Subscribers.ResetForTests();
-        InAppPurchaseCollection.ResetForTests();
-        InAppPurchase.Events.Subscribers.ResetForTests();
-        CurrencyInAppPurchase.Events.Subscribers.ResetForTests();
-        VirtualItemInAppPurchase.Events.Subscribers.ResetForTests();
-        FeatureAccessInAppPurchase.Events.Subscribers.ResetForTests();
-        FeatureAccessCollection.ResetForTests();
     }
 }
