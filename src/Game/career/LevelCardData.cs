@@ -9,6 +9,9 @@ public class LevelCardData : Component
     /// <summary>The page the card belongs to; null for a card outside the map.</summary>
     public MapLevelData? seasonData;
 
+    /// <summary>The level's template (its <see cref="LevelManager"/>, definition and objectives), instantiated when the card is chosen.</summary>
+    public SceneObject? levelTemplate;
+
     /// <summary>The page's season number; 0 for a card outside the map.</summary>
     public int getSeasonNumber() => seasonData?.seasonNumber ?? 0;
 
