@@ -54,6 +54,11 @@ public class GameController : Component
         showBatHireExpiredPopup = ownedBefore && !BatBoost.IsBatBoostOwned();
     }
 
+    // HOLLOW: the return to the menus; the shell services' helper builds it.
+    public void ReturnToMenu()
+    {
+    }
+
     protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
 
     protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);

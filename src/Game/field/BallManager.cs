@@ -23,6 +23,9 @@ public class BallManager : Component
     /// <summary>Seconds of game time in the current state.</summary>
     public float StateTimer => _stateTimer;
 
+    /// <summary>The free path of the ball in play; it holds no sample until the ball is struck or passes the bat.</summary>
+    public BallMotionFreePath.Data BallMotionFreePathData { get; private set; }
+
     public void SetState(BallConstants.State state)
     {
         _stateTimer = 0f;
