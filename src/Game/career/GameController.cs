@@ -59,6 +59,16 @@ public class GameController : Component
     {
     }
 
+    // HOLLOW
+    public void PlaySelectedLevel()
+    {
+    }
+
+    // HOLLOW
+    public void SetStadiumSceneNameFromTeamID(int teamID)
+    {
+    }
+
     protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
 
     protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);
