@@ -254,15 +254,14 @@ public partial class GameStateManager
         _batterManager.BatsmanAnimator?.Owner.SetActive(false);
         _batterManager.SecondBatsmanAnimator?.Owner.SetActive(false);
 
-        // A match started without the menus has no level to book and no menus to return to: it stops here.
+        // A match started on its own has no level to book and no result to show: the players just leave.
         var level = LevelController.instance;
-        var controller = GameController.instance;
-        if (level is null || controller is null)
+        if (level is null)
         {
             return;
         }
 
-        if (!level.UserCompletedLevel)
+        if (!level.UserCompletedLevel && GameController.instance is { } controller)
         {
             if (controller.showBatHireExpiredPopup)
             {
