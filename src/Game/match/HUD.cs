@@ -1,21 +1,251 @@
-// HOLLOW: placeholder for the hub branch; its owner replaces this file.
+using System.Globalization;
+using Corvane.Economy;
 using Engine.Core;
+using Engine.UI;
 
-/// <summary>The in-match display: what the match flow shows, hides and refreshes.</summary>
+/// <summary>
+/// The match's heads-up display: the player's name and side, the score and each batsman's runs with the strike
+/// marker, the over and its six balls, the target line, the bowler type and the hired bat's games left. The hub
+/// shows, hides, resets and refreshes it; the result screens borrow its over and score texts.
+/// </summary>
 public class HUD : Component
 {
+    public const float kStartDelayWait = 0.5f;
+    public const string kLoadingScreen = "Loading Canvas";
+
+    private const string kUnnamedPlayer = "Player";
+    private const string kNoBowlerType = "-";
+
     /// <summary>The object holding the whole display, hidden behind the result and rewind screens.</summary>
     public SceneObject? HudContainer;
 
-    public virtual void ShowHUD(bool show)
+    public Text? PlayerName;
+    public Text? Score;
+    public Text? Overs;
+    public Text? Target;
+    public Text? TeamName;
+    public Text? BowlerType;
+    public Text? SwipeText;
+    public Text? NewOverBowlerText;
+    public Text? BatRemainingText;
+
+    /// <summary>One marker per batsman of the pair, the player's first.</summary>
+    public Image?[] StrikeIndicators = new Image?[GameConstants.BattingTeamCount];
+
+    /// <summary>The runs of the player's batsman, then the partner's.</summary>
+    public Text?[] PlayerScores = new Text?[GameConstants.BattingTeamCount];
+
+    /// <summary>One text per ball of the over.</summary>
+    public Text?[] OverScores = new Text?[GameConstants.kBowlsPerOver];
+
+    /// <summary>The bands of the swipe-quality display.</summary>
+    public List<SwipeIndicator> SwipeIndicators = new();
+
+    /// <summary>Covers the screen until the start delay has run out.</summary>
+    public SceneObject? ScreenBlocker;
+
+    public SceneObject? BatInfoObject;
+
+    private GameManager? _gameManager;
+    private int _startingRuns;
+    private int _startingWickets;
+    private int _startingOvers;
+    private int _targetObjectiveKey;
+    private bool _isSurvivorMode;
+    private int _activeBatLifeRemaining;
+    private bool _startDelayDone;
+    private float _startDelayTime = kStartDelayWait;
+
+    // The hub refreshes the display from its own first frame, which may come before this one's.
+    private GameManager Hub => _gameManager ??= GameManager.Instance ?? throw new InvalidOperationException("The HUD needs the match hub.");
+
+    private GameStateManager States => Hub.GameStateManager ?? throw new InvalidOperationException("The HUD needs the match's state machine.");
+
+    public void ShowHUD(bool show) => HudContainer?.SetActive(show);
+
+    /// <summary>Prepares the display for a new ball, or for a new level when <paramref name="init"/> is set.</summary>
+    public void Reset(bool init)
     {
+        foreach (SwipeIndicator band in SwipeIndicators)
+        {
+            band.Reset();
+        }
+
+        if (LevelController.instance is { } level)
+        {
+            _startingRuns = level.GetStartingRuns();
+            _startingWickets = level.GetStartingWickets();
+            _startingOvers = level.GetStartingOvers();
+        }
+
+        UpdateBatDisplay(init);
+        SwipeText?.Enabled = false;
+        BowlerType?.Value = kNoBowlerType;
+        Overs?.Value = GetOverDisplay();
+        UpdateDisplay();
     }
 
-    public virtual void Reset(bool fullReset)
+    public void UpdateDisplay()
     {
+        GameManager hub = Hub;
+        Score?.Value = GetScoreDisplay();
+        for (int i = 0; i < PlayerScores.Length; i++)
+        {
+            PlayerScores[i]?.Value = Number(hub.GetScore(i));
+        }
+
+        for (int i = 0; i < OverScores.Length; i++)
+        {
+            OverScores[i]?.Value = hub.GetBowlScoreDisplay(i);
+        }
+
+        UpdateTarget(hub);
+        for (int i = 0; i < StrikeIndicators.Length; i++)
+        {
+            StrikeIndicators[i]?.Enabled = hub.BattingTeam.IsPlayerOnStrike(i);
+        }
     }
 
-    public virtual void UpdateDisplay()
+    /// <summary>The over and ball, counted on from the overs the level starts at, upper-cased (OVER 3.2).</summary>
+    public string GetOverDisplay()
     {
+        GameStateManager states = States;
+        string over = $"{LocalizedTerms.Words.Over} {Number(states.OversCurrent + _startingOvers)}.{Number(states.BowlsCurrent)}";
+        return over.ToUpper(CultureInfo.CurrentCulture);
     }
+
+    /// <summary>The level's starting runs plus both batsmen's, over the wickets the level starts with.</summary>
+    public string GetScoreDisplay()
+    {
+        GameManager hub = Hub;
+        return $"{Number(_startingRuns + hub.GetScore(0) + hub.GetScore(1))}/{Number(_startingWickets)}";
+    }
+
+    public void UpdateBowlerType(BowlerConstants.BowlType bowlType)
+    {
+        string text = bowlType switch
+        {
+            BowlerConstants.BowlType.Medium => LocalizedTerms.HUD.Medium_Bowler,
+            BowlerConstants.BowlType.Spin => LocalizedTerms.HUD.Spin_Bowler,
+            BowlerConstants.BowlType.Fast => LocalizedTerms.HUD.Fast_Bowler,
+            _ => throw new ArgumentOutOfRangeException(nameof(bowlType), bowlType, "Not a bowl type."),
+        };
+        BowlerType?.Value = text;
+        NewOverBowlerText?.Value = text;
+        Overs?.Value = GetOverDisplay();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Hub.onBowlerChange += UpdateBowlerType;
+        if (UserSaveData.instance is { } save)
+        {
+            PlayerName?.Value = string.IsNullOrEmpty(save.playerName) ? kUnnamedPlayer : save.playerName;
+            if (LevelController.instance is { } level && TeamController.instance is { } teams)
+            {
+                ShowPlayerSide(level, teams, save);
+            }
+
+            if (!_isSurvivorMode && LevelController.instance is { } targetLevel)
+            {
+                _targetObjectiveKey = targetLevel.GetTargetObjectiveKey();
+            }
+        }
+
+        Reset(true);
+        _startDelayTime = kStartDelayWait;
+        _startDelayDone = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_startDelayDone)
+        {
+            return;
+        }
+
+        // Real time: the match waits for Play with its clock stopped, and the screen must clear all the same.
+        _startDelayTime -= Time.UnscaledDeltaTime;
+        if (_startDelayTime < 0f)
+        {
+            ScreenBlocker?.SetActive(false);
+            _startDelayDone = true;
+            SceneObject.Find(kLoadingScreen)?.SetActive(false);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_gameManager is not null)
+        {
+            _gameManager.onBowlerChange -= UpdateBowlerType;
+        }
+    }
+
+    private void ShowPlayerSide(LevelController level, TeamController teams, UserSaveData save)
+    {
+        if (level.selectedLevelManager?.LevelSetup is not { } setup)
+        {
+            return;
+        }
+
+        TeamConfiguration? side = null;
+        switch (setup.matchType)
+        {
+            case LevelSetup.MatchType.Trial:
+                side = teams.ProspectTeamA;
+                break;
+            case LevelSetup.MatchType.T20Survivor:
+                side = teams.GetTeamData(save.SurvivorTeamID);
+                _isSurvivorMode = true;
+                break;
+        }
+
+        if (side is not null)
+        {
+            TeamName?.Value = side.Abbreviation;
+        }
+    }
+
+    private void UpdateTarget(GameManager hub)
+    {
+        if (LevelController.instance is not { } level)
+        {
+            return;
+        }
+
+        if (!_isSurvivorMode)
+        {
+            Target?.Value = level.GetObjectiveTargetRemaining(_targetObjectiveKey, States.OversCurrent, hub.GetScore(0), hub.GetScore(1));
+        }
+        else if (level.selectedLevelManager?.LevelSetup is { } setup)
+        {
+            Target?.Value = $"{Number(setup.totalOvers - States.OversCurrent)} {LocalizedTerms.HUD.OversRemaining}";
+        }
+    }
+
+    /// <summary>The hired bat's panel: its games left are read once per level, when the level starts.</summary>
+    private void UpdateBatDisplay(bool init)
+    {
+        if (init && BatBoost.IsBatBoostOwned())
+        {
+            BatInfoObject?.SetActive(true);
+            _activeBatLifeRemaining = 0;
+            InventorySlot? slot = InventoryCollection.Root?[BatBoost.kGroupId].Slots[0];
+            if (slot is { IsEmpty: false, CurrentItem: { } bat })
+            {
+                _activeBatLifeRemaining = bat.RemainingConsumableLife;
+            }
+        }
+        else if (!init && _activeBatLifeRemaining > 0)
+        {
+            BatRemainingText?.Value = Number(_activeBatLifeRemaining);
+        }
+        else
+        {
+            BatInfoObject?.SetActive(false);
+        }
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
