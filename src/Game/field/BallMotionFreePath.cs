@@ -1,27 +1,18 @@
-// HOLLOW: placeholder for the hub branch; its owner replaces this file.
-using System.Numerics;
-
-/// <summary>The whole path of a free ball, sampled once per fixed step when the free motion starts.</summary>
-public class BallMotionFreePath
+/// <summary>
+/// The whole path of a free ball, one sample per fixed step from the start of the free motion. The sample array is
+/// allocated once and every later path is written into it, so no allocation happens during play.
+/// </summary>
+public partial class BallMotionFreePath
 {
-    /// <summary>One sample of the path.</summary>
-    public struct ElementData
+    public const int kMaximumPathElements = 1200;
+
+    private Data _pathData;
+
+    public BallMotionFreePath()
     {
-        public Vector3 Position;
-        public Vector3 Velocity;
+        _pathData.ElementData = new ElementData[kMaximumPathElements];
     }
 
-    /// <summary>A path; its samples belong to the ball and are overwritten by the next free motion.</summary>
-    public struct Data
-    {
-        public ElementData[]? ElementData;
-        public int ElementCount;
-        public float FirstBounceDelta;
-        public bool DoesCrossBoundary;
-        public Vector3 BoundaryCrossPosition;
-        public float BoundaryCrossTime;
-        public bool DoesCrossBoundaryBeforeFirstBounce;
-
-        public readonly bool HasSamples => ElementData is not null && ElementCount > 0;
-    }
+    /// <summary>The path by value; its samples still belong to this path and are overwritten by the next free motion.</summary>
+    public Data PathData => _pathData;
 }

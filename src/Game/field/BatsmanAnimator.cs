@@ -1,10 +1,146 @@
-// HOLLOW: placeholder for the hub branch; its owner replaces this file.
+using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
+using Engine.Maths;
 
-/// <summary>One batsman's animation: what the match flow asks of it.</summary>
-public class BatsmanAnimator : Component
+/// <summary>
+/// One batsman's animation: the idle poses, the batting stance, the dismissal reaction and the running between the
+/// wickets. The striker and the non-striker run different state machines; the batter owns both batsmen.
+/// </summary>
+public class BatsmanAnimator : Component, IAnimationEventHandler
 {
-    public virtual void BeginRunning()
+    public static readonly int kTapGroundIdleStateHash = Animator.StringToHash("Tapping_Ground_Idle");
+    public static readonly int kPrepareForBowlHash = Animator.StringToHash("PrepareForBowl");
+    public static readonly int kPreBallIdleStateHash = Animator.StringToHash("PreBallIdle");
+    public static readonly int kPlayStraightDriveTriggerHash = Animator.StringToHash("PlayStraightDrive");
+    public static readonly int kPlayPullShotTriggerHash = Animator.StringToHash("PlayPullShot");
+    public static readonly int kPlayLegGlanceTriggerHash = Animator.StringToHash("PlayLegGlance");
+    public static readonly int kPlayCutShotTriggerHash = Animator.StringToHash("PlayCutShot");
+    public static readonly int kPlayLateCutTriggerHash = Animator.StringToHash("PlayLateCut");
+    public static readonly int kPlayStraightSmashTriggerHash = Animator.StringToHash("PlayStraightSmash");
+    public static readonly int kPlayCoverDriveTriggerHash = Animator.StringToHash("PlayCoverDrive");
+    public static readonly int kRunningHash = Animator.StringToHash("Running");
+    public static readonly int kPrepareToBowlHash = Animator.StringToHash("Idle_PrepareForBowl");
+    public static readonly int kBatsmanDismissedTriggerHash = Animator.StringToHash("BatsmanDismissed");
+
+    private const string ShotCompleteEvent = "ShotComplete";
+    private const string RunCompleteEvent = "RunComplete";
+
+    private static Vector3 _batsmanStartPosition;
+    private static Vector3 _batsmanStartRotation;
+    private static Vector3 _secondBatsmanStartPosition;
+    private static Vector3 _secondBatsmanStartRotation;
+
+    public AnimatorController? OnStrikeBatsmanAnimationController;
+    public AnimatorController? OffStrikeBatsmanAnimationController;
+
+    private Animator? _animator;
+    private BatterManager? _batterManager;
+    private bool _onStrike;
+
+    /// <summary>The striker's start position; the bat plane is measured from it.</summary>
+    public static Vector3 StartPosition => _batsmanStartPosition;
+
+    public bool OnStrike => _onStrike;
+
+    /// <summary>The animator's speed while running; the match sets it for both batsmen at each delivery.</summary>
+    public float RunningSpeed { get; set; } = 1f;
+
+    private static GameManager Hub => GameManager.Instance ?? throw new InvalidOperationException("The batsmen need the match hub.");
+
+    private Animator PlayerAnimator => _animator ?? throw new InvalidOperationException($"The batsman '{Name}' has no animator.");
+
+    private BatterManager Batter => _batterManager ?? throw new InvalidOperationException($"The batsman '{Name}' has no batter.");
+
+    /// <summary>The striker's and the non-striker's poses of the scene, shared by both batsmen; rotations are Euler degrees.</summary>
+    public static void SetBatsmanStartPositions(Vector3 position, Vector3 rotation, Vector3 secondPosition, Vector3 secondRotation)
     {
+        _batsmanStartPosition = position;
+        _batsmanStartRotation = rotation;
+        _secondBatsmanStartPosition = secondPosition;
+        _secondBatsmanStartRotation = secondRotation;
+    }
+
+    /// <summary>Swaps in the striker's or the non-striker's state machine; the same one stays running.</summary>
+    public void SetOnStrike(bool onStrike)
+    {
+        _onStrike = onStrike;
+        var controller = onStrike ? OnStrikeBatsmanAnimationController : OffStrikeBatsmanAnimationController;
+        if (PlayerAnimator.Controller != controller)
+        {
+            PlayerAnimator.Controller = controller;
+        }
+    }
+
+    /// <summary>Takes the pose of the end he bats at, so the batsmen change places when the strike changes.</summary>
+    public void SetInitialIdle()
+    {
+        Transform.SetPositionAndRotation(
+            _onStrike ? _batsmanStartPosition : _secondBatsmanStartPosition,
+            Rotation.FromEuler(_onStrike ? _batsmanStartRotation : _secondBatsmanStartRotation));
+        PlayerAnimator.SetBool(kRunningHash, false);
+        PlayerAnimator.Play(_onStrike ? kTapGroundIdleStateHash : kPreBallIdleStateHash);
+    }
+
+    public void SetBattingStanceIdle() => PlayerAnimator.SetTrigger(kPrepareForBowlHash);
+
+    /// <summary>Only the striker reacts to his dismissal.</summary>
+    public void SetDisappointed()
+    {
+        if (_onStrike)
+        {
+            PlayerAnimator.SetTrigger(kBatsmanDismissedTriggerHash);
+        }
+    }
+
+    /// <summary>A six in flight needs no run camera: the batsmen barely start before the ball is over the rope.</summary>
+    public void BeginRunning()
+    {
+        PlayerAnimator.SetBool(kRunningHash, true);
+        PlayerAnimator.Speed = RunningSpeed;
+        var hub = Hub;
+        if (!hub.BallManager!.BallMotionFreePathData.DoesCrossBoundaryBeforeFirstBounce)
+        {
+            hub.CameraManager!.ShowRunCamera(true);
+        }
+    }
+
+    public void EndRunning()
+    {
+        PlayerAnimator.SetBool(kRunningHash, false);
+        PlayerAnimator.Speed = 1f;
+        Hub.CameraManager!.ShowRunCamera(false);
+    }
+
+    public void OnAnimationEvent(AnimationEvent animationEvent)
+    {
+        switch (animationEvent.FunctionName)
+        {
+            case ShotCompleteEvent: ShotComplete(); break;
+            case RunCompleteEvent: RunComplete(); break;
+        }
+    }
+
+    protected override void OnCreated() => _animator = GetComponent<Animator>();
+
+    protected override void OnFirstFrame() => _batterManager = GameManager.Instance?.BatterManager;
+
+    /// <summary>The end of the shot consumes the first run; the decision itself starts the other batsman.</summary>
+    private void ShotComplete()
+    {
+        PlayerAnimator.Speed = 1f;
+        if (Batter.MakeAttemptRunDecision())
+        {
+            BeginRunning();
+        }
+    }
+
+    /// <summary>Each completed run consumes the next; only the striker asks, and the decision stops the other batsman.</summary>
+    private void RunComplete()
+    {
+        if (_onStrike && !Batter.MakeAttemptRunDecision())
+        {
+            EndRunning();
+        }
     }
 }

@@ -1,29 +1,191 @@
-// HOLLOW: placeholder for the hub branch; its owner replaces this file.
+using System.Numerics;
 using Engine.Core;
+using Engine.UI;
 
-/// <summary>The batter's state machine: what the match flow sets and reads of the batsmen.</summary>
+/// <summary>
+/// The batting side's state machine, stepped each frame: who is on strike, the batsmen's poses through a delivery,
+/// and the count of runs the batsmen attempt once the ball is in the field.
+/// </summary>
 public class BatterManager : Component
 {
+    private const string StateLabelPrefix = "Batter State: ";
+
+    /// <summary>The player's own batsman.</summary>
     public BatsmanAnimator? BatsmanAnimator;
+
+    /// <summary>The computer partner.</summary>
     public BatsmanAnimator? SecondBatsmanAnimator;
 
-    public BatterConstants.State StateCurrent { get; private set; }
+    public Text? DebugStateLabel;
 
-    public float BatsmenRunningSpeed { get; private set; } = 1f;
+    private BatterConstants.State _statePrevious;
+    private BatterConstants.State _stateCurrent;
+    private float _stateTimer;
+    private GameManager? _gameManager;
+    private BatterConstants.SwipeCollisionOutcomeType _swipeCollisionOutcomeType;
+    private int _RunsToAttempt;
+    private bool _BatsmenSwappedEnds;
+
+    public BatterConstants.State StateCurrent => _stateCurrent;
+
+    public BatterConstants.State StatePrevious => _statePrevious;
+
+    /// <summary>Seconds of game time in the current state.</summary>
+    public float StateTimer => _stateTimer;
 
     /// <summary>The direction of the last stroke in degrees, after the timing's bend.</summary>
-    public float HitDirectionAdjusted { get; protected set; }
+    public float HitDirectionAdjusted { get; private set; }
 
-    public virtual void SetState(BatterConstants.State state) => StateCurrent = state;
+    public BatterConstants.SwipeCollisionOutcomeType SwipeCollisionOutcomeType => _swipeCollisionOutcomeType;
 
-    public void SetBatsmenRunningSpeed(float speed) => BatsmenRunningSpeed = speed;
-
-    /// <summary>Whether the batsmen set off for a run on this ball.</summary>
-    public virtual bool MakeAttemptRunDecision() => false;
-
-    public virtual void ForceResetRunsToAttempt()
+    /// <summary>The batsmen finished the ball at the other ends; the strike changes when the next ball starts.</summary>
+    public bool BatsmenSwappedEnds
     {
+        get => _BatsmenSwappedEnds;
+        set => _BatsmenSwappedEnds = value;
     }
 
-    public void SetDisappointed() => SetState(BatterConstants.State.Disappointed);
+    /// <summary>The striker's start position.</summary>
+    public Vector3 BatsmanStartPosition => BatsmanAnimator.StartPosition;
+
+    private GameManager Hub => _gameManager ?? throw new InvalidOperationException("The batter needs the match hub.");
+
+    private IEnumerable<BatsmanAnimator> Batsmen => new[] { BatsmanAnimator, SecondBatsmanAnimator }.OfType<BatsmanAnimator>();
+
+    public void SetState(BatterConstants.State state)
+    {
+        _stateTimer = 0f;
+        _statePrevious = _stateCurrent;
+        _stateCurrent = state;
+        if (DebugStateLabel is not null)
+        {
+            DebugStateLabel.Value = StateLabelPrefix + state;
+        }
+
+        switch (state)
+        {
+            case BatterConstants.State.Initialise: EnterInitialise(); break;
+            case BatterConstants.State.BattingStance: EnterBattingStance(); break;
+            case BatterConstants.State.Idle: EnterIdle(); break;
+            case BatterConstants.State.Disappointed: EnterDisappointed(); break;
+        }
+    }
+
+    public void SetDisappointed()
+    {
+        if (_stateCurrent != BatterConstants.State.Disappointed)
+        {
+            SetState(BatterConstants.State.Disappointed);
+        }
+    }
+
+    public void SetBatsmenRunningSpeed(float speed)
+    {
+        foreach (var batsman in Batsmen)
+        {
+            batsman.RunningSpeed = speed;
+        }
+    }
+
+    /// <summary>
+    /// The whole runs the batsmen can complete, at one run per <see cref="BatterConstants.kTimeToCompleteRun"/> s, before
+    /// the ball is back. The throw to the nearer wicket is not counted yet: the wicket pair cannot say where its stumps stand.
+    /// </summary>
+    public void CalculateRunsToAttempt(Vector3 ballInterceptionPoint, float ballInterceptionTime) =>
+        _RunsToAttempt = (int)(ballInterceptionTime / BatterConstants.kTimeToCompleteRun);
+
+    public int GetRunsToAttempt() => _RunsToAttempt;
+
+    public void ForceResetRunsToAttempt() => _RunsToAttempt = 0;
+
+    /// <summary>Consumes one run of the count: the non-striker sets off while runs remain and stops once none do.</summary>
+    public bool MakeAttemptRunDecision()
+    {
+        _RunsToAttempt--;
+        var run = _RunsToAttempt >= 0;
+        if (Batsmen.FirstOrDefault(batsman => !batsman.OnStrike) is { } nonStriker)
+        {
+            if (run)
+            {
+                nonStriker.BeginRunning();
+            }
+            else
+            {
+                nonStriker.EndRunning();
+            }
+        }
+
+        return run;
+    }
+
+    protected override void OnCreated()
+    {
+        if (BatsmanAnimator is not null && SecondBatsmanAnimator is not null)
+        {
+            BatsmanAnimator.SetBatsmanStartPositions(
+                BatsmanAnimator.Transform.Position,
+                BatsmanAnimator.Transform.EulerAngles,
+                SecondBatsmanAnimator.Transform.Position,
+                SecondBatsmanAnimator.Transform.EulerAngles);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _gameManager = GameManager.Instance ?? throw new InvalidOperationException("The batter needs the match hub.");
+        SetState(BatterConstants.State.Initialise);
+    }
+
+    protected override void OnFrame() => _stateTimer += Time.DeltaTime;
+
+    private void EnterInitialise()
+    {
+        _BatsmenSwappedEnds = false;
+        var heroOnStrike = LevelController.instance is not { } level || level.IsPlayerCharacterOnStrike();
+        GiveStrike(heroOnStrike);
+        foreach (var batsman in Batsmen)
+        {
+            batsman.SetInitialIdle();
+        }
+    }
+
+    private void EnterBattingStance()
+    {
+        foreach (var batsman in Batsmen)
+        {
+            batsman.SetBattingStanceIdle();
+        }
+
+        _swipeCollisionOutcomeType = BatterConstants.SwipeCollisionOutcomeType.NoSwipe;
+    }
+
+    private void EnterIdle()
+    {
+        if (_BatsmenSwappedEnds)
+        {
+            GiveStrike(!Hub.IsHeroOnStrike);
+            _BatsmenSwappedEnds = false;
+        }
+
+        foreach (var batsman in Batsmen)
+        {
+            batsman.SetInitialIdle();
+        }
+    }
+
+    private void EnterDisappointed()
+    {
+        foreach (var batsman in Batsmen)
+        {
+            batsman.SetDisappointed();
+        }
+    }
+
+    /// <summary>The batting pair's record follows the strike, and each batsman runs the state machine of his end.</summary>
+    private void GiveStrike(bool heroOnStrike)
+    {
+        Hub.StrikeChange(heroOnStrike ? GameConstants.BattingTeam.Character : GameConstants.BattingTeam.Partner);
+        BatsmanAnimator?.SetOnStrike(heroOnStrike);
+        SecondBatsmanAnimator?.SetOnStrike(!heroOnStrike);
+    }
 }
