@@ -14,6 +14,9 @@ public class BatterManager : Component
     /// <summary>The direction of the last stroke in degrees, after the timing's bend.</summary>
     public float HitDirectionAdjusted { get; protected set; }
 
+    /// <summary>Set by the outcome transition when the batsmen ended the ball at changed ends.</summary>
+    public bool BatsmenSwappedEnds { get; set; }
+
     public virtual void SetState(BatterConstants.State state) => StateCurrent = state;
 
     public void SetBatsmenRunningSpeed(float speed) => BatsmenRunningSpeed = speed;
