@@ -52,13 +52,13 @@ public sealed class WicketTests
 
         stumps.SendTriggerEnter(scene.Ball);
         Assert.True(scene.Sound!.Source(Sample.BallHitWicket).IsPlaying);
-        Assert.True(scene.Sound.Source(Sample.CrowdShortOoohhhh).IsPlaying);
+        Assert.True(scene.Sound!.Source(Sample.CrowdShortOoohhhh).IsPlaying);
         SoundController.StopAll();
         stumps.SendTriggerEnter(scene.Ball);
         scene.Host.Step();
 
-        Assert.False(scene.Sound.Source(Sample.BallHitWicket).IsPlaying);
-        Assert.False(scene.Sound.Source(Sample.CrowdShortOoohhhh).IsPlaying);
+        Assert.False(scene.Sound!.Source(Sample.BallHitWicket).IsPlaying);
+        Assert.False(scene.Sound!.Source(Sample.CrowdShortOoohhhh).IsPlaying);
         AssertPushed(scene.Secondary, Element.StumpCenter, MatchScene.CenterForce);
     }
 
