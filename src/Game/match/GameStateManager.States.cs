@@ -173,7 +173,8 @@ public partial class GameStateManager
             SetState(GameConstants.State.PostBowl);
             if (passedUnhit && _batterManager.MakeAttemptRunDecision())
             {
-                _batterManager.BatsmanAnimator?.BeginRunning();
+                // The decision has started the non-striker; the striker may be either batsman.
+                Striker()?.BeginRunning();
             }
         }
 
@@ -230,6 +231,9 @@ public partial class GameStateManager
             _screenTransitionManager.Begin(ScreenTransitionConstants.Type.XRuns);
         }
     }
+
+    private BatsmanAnimator? Striker() =>
+        _batterManager.BatsmanAnimator is { OnStrike: true } hero ? hero : _batterManager.SecondBatsmanAnimator is { OnStrike: true } partner ? partner : null;
 
     /// <summary>The striker is bowled; booked once per ball however long the stumps stay down.</summary>
     private void BookBowled()
