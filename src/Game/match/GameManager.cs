@@ -270,6 +270,8 @@ public partial class GameManager : Component
         ConsumePlay();
         LevelController.instance?.ResetLevel();
         RestartInPlace();
+        // Without a fresh backup, a rewind of the replay's first ball would bring back the last attempt's score.
+        _battingTeam.Backup();
         ScreenTransitionManager!.Begin(ScreenTransitionConstants.Type.Retry);
         if (LevelController.instance is { IsSurvivorMode: true })
         {

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Corvane;
+using Corvane.Economy;
+using Game.Tests.Frontend;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Physics;
@@ -10,8 +12,8 @@ namespace Game.Tests.Match;
 
 /// <summary>
 /// A headless match scene: the state machine, the hub and its managers, the ball, both sets of stumps and one
-/// outcome panel per transition type; on request the sound player, and a level that is already lost once the
-/// first ball starts (50 runs to make in one ball).
+/// outcome panel per transition type; on request the sound player, a level (or one already lost once the first ball
+/// starts) and the shell's app controller on a small economy.
 /// </summary>
 internal sealed class MatchScene : IDisposable
 {
@@ -19,23 +21,38 @@ internal sealed class MatchScene : IDisposable
     public static readonly Vector3 CenterForce = new(1f, 2f, 3f);
     public static readonly Vector3 BailForce = new(6f, 7f, 8f);
 
-    private readonly EngineRun _run;
-    private readonly bool _withLostLevel;
+    public static readonly Vector3 BowlerEnd = new(0f, 1f, -9f);
 
-    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0)
+    private readonly EngineRun _run;
+    private readonly bool _withFramework;
+    private readonly string? _catalogueDir;
+
+    /// <param name="withShell">The app controller and the economy facade on a small economy of 5 energy, as launched from the menus.</param>
+    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false)
     {
-        _withLostLevel = withLostLevel;
+        level = withLostLevel ? MatchLevel.Lost : level;
+        // The rewind offer of a lost level reads the economy's key/values; the shell spends its energy.
+        _withFramework = withLostLevel || withShell;
         MatchSingletons.Clear();
-        if (withLostLevel)
+        if (_withFramework)
         {
-            // The rewind offer of a lost level reads the economy's key/values.
             KessumTestApi.Restart();
             PluginInterface.ResetForTests();
         }
 
-        _run = new EngineRun(() => Build(withSound, withLostLevel));
+        _run = new EngineRun(() => Build(withSound, level, withShell));
         Host.FrameTime = frameTime;
-        if (withLostLevel)
+        if (withShell)
+        {
+            _catalogueDir = Directory.CreateTempSubdirectory("match-economy-").FullName;
+            string catalogue = Path.Combine(_catalogueDir, "catalogue.json");
+            File.WriteAllText(catalogue, ShellEconomyRun.Catalogue);
+            EconomyTestApi.UseCatalogue(catalogue);
+            KessumTestApi.SetClock(700_000_000);
+            EconomyCaches.ResetForTests();
+        }
+
+        if (_withFramework)
         {
             PluginInterface.EnsureSetup();
         }
@@ -57,6 +74,14 @@ internal sealed class MatchScene : IDisposable
 
     public SoundController? Sound { get; private set; }
 
+    public GameController? Controller { get; private set; }
+
+    public LevelController? Level { get; private set; }
+
+    public SceneObject BallObject => Hub.BallManager!.BallKessumObject!;
+
+    public GameOverMenu GameOver => Hub.GameOverDisplay!;
+
     public Wicket Primary => Wickets.Wickets[(int)WicketConstants.Type.Primary]!;
 
     public Wicket Secondary => Wickets.Wickets[(int)WicketConstants.Type.Secondary]!;
@@ -70,17 +95,54 @@ internal sealed class MatchScene : IDisposable
         Assert.Equal(GameConstants.State.Bowl, States.StateCurrent);
     }
 
+    /// <summary>Steps until the delivery in progress has left the bowler's hand; a new-over popup runs out first.</summary>
+    public void WaitForRelease() =>
+        Assert.True(Host.StepUntil(() => States.StateCurrent == GameConstants.State.Bowl && Hub.BallManager!.StateCurrent == BallConstants.State.BowlPrebounce, 1200));
+
+    /// <summary>
+    /// The delivery in progress passes the bat and is fielded for so many runs; its outcome runs its course, and the
+    /// ball goes back to the bowler's end for the next one.
+    /// </summary>
+    public void PlayBall(int runs)
+    {
+        PassTheBat();
+        Transitions.SetNumberOfRuns(runs);
+        Transitions.Begin(ScreenTransitionConstants.Type.XRuns);
+        Assert.True(Host.StepUntil(() => States.StateCurrent != GameConstants.State.PostBowl, 600));
+        BallObject.Transform.Position = BowlerEnd;
+    }
+
+    /// <summary>The released ball goes past the batter unhit: the state machine moves to the after-ball phase.</summary>
+    public void PassTheBat()
+    {
+        WaitForRelease();
+        BallObject.Transform.Position = new Vector3(0f, 0.4f, WorldConstants.kBowlingCreaseHalfDistance + 1f);
+        Host.Step();
+        Assert.Equal(GameConstants.State.PostBowl, States.StateCurrent);
+    }
+
     public ScreenTransitionData Panel(ScreenTransitionConstants.Type type) => Transitions.TransitionData[(int)type];
 
     public Text RunsCaption => Panel(ScreenTransitionConstants.Type.XRuns).TransitionTextObject!.GetComponent<Text>()!;
 
     public void Dispose()
     {
+        if (EconomyController.instance is { } economy)
+        {
+            SceneObject.DestroyImmediate(economy.Owner);
+        }
+
         MatchSingletons.Clear();
         _run.Dispose();
-        if (_withLostLevel)
+        if (_withFramework)
         {
             PluginInterface.ResetForTests();
+            EconomyCaches.ResetForTests();
+        }
+
+        if (_catalogueDir is not null)
+        {
+            Directory.Delete(_catalogueDir, recursive: true);
         }
     }
 
@@ -131,41 +193,52 @@ internal sealed class MatchScene : IDisposable
         return wicket;
     }
 
-    /// <summary>A level template as the menus hold one: its definition and objective below it.</summary>
-    private static void CreateLostLevel()
+    /// <summary>A level template as the menus hold one, its definition and objective below it, selected from a card.</summary>
+    private static LevelController CreateLevel(MatchLevel level)
     {
         var template = new SceneObject("Level");
         var setup = new SceneObject("LevelSetup").AddComponent<LevelSetup>();
-        setup.OversToPlay = [LevelSetup.BowlerTypes.MediumBowl];
+        setup.OversToPlay = Enumerable.Repeat(LevelSetup.BowlerTypes.MediumBowl, level.Overs).ToArray();
         setup.Transform.SetParent(template.Transform);
         var goal = new SceneObject("Objective").AddComponent<Objectives>();
-        (goal.category, goal.target, goal.limit, goal.timescale) = (Objectives.ObjectiveTypes.MatchGoal, 50, 1, Objectives.ObjectiveTimescale.Bowls);
+        (goal.category, goal.target, goal.limit, goal.timescale) = (Objectives.ObjectiveTypes.MatchGoal, level.TargetRuns, level.BallLimit, Objectives.ObjectiveTimescale.Bowls);
         goal.Transform.SetParent(template.Transform);
-        Add<LevelController>("Level Controller").selectedLevelManager = template.AddComponent<LevelManager>();
+        var controller = Add<LevelController>("Level Controller");
+        controller.selectedLevelManager = template.AddComponent<LevelManager>();
+        controller.selectedLevelCard = Add<LevelCardData>("Level Card");
+        controller.selectedLevelCard.seasonLevelNumber = level.LevelNumber;
+        return controller;
     }
 
-    private void Build(bool withSound, bool withLostLevel)
+    private void Build(bool withSound, MatchLevel? level, bool withShell)
     {
         if (withSound)
         {
             Sound = SoundPlayerObject.Create();
         }
 
-        if (withLostLevel)
+        if (level is { Overs: > 0 })
         {
-            CreateLostLevel();
+            Level = CreateLevel(level);
         }
 
-        // The state machine clears Play when it first runs, so it runs before the hub.
+        if (withShell)
+        {
+            ShellEconomyRun.CreateEconomy();
+            Controller = ShellEconomyRun.CreateGameController();
+        }
+
+        // The state machine clears Play when it first runs, and the batter puts a batsman on strike, both before the
+        // hub presses Play on the first level and takes its first backup of the pair.
         States = Add<GameStateManager>("Game State Manager");
+        Batter = Add<BatterManager>("Batter Manager");
         Hub = Add<GameManager>("Game Manager");
         Transitions = CreateTransitions();
-        Batter = Add<BatterManager>("Batter Manager");
         Wickets = Add<WicketManager>("Wicket Manager");
         Wickets.Wickets = [CreateWicket("Primary Wicket", WicketConstants.kStumpZ), CreateWicket("Secondary Wicket", -WicketConstants.kStumpZ)];
 
         var ball = new SceneObject("Ball");
-        ball.Transform.Position = new Vector3(0f, 1f, 0f);
+        ball.Transform.Position = BowlerEnd;
         Ball = ball.AddComponent<SphereCollider>();
         Ball.Radius = 0.036f;
         Rigidbody ballBody = ball.AddComponent<Rigidbody>();
@@ -182,5 +255,11 @@ internal sealed class MatchScene : IDisposable
         Hub.FielderManager = Add<FielderManager>("Fielder Manager");
         Hub.HudDisplay = Add<HUD>("HUD");
         Hub.HudDisplay.HudContainer = new SceneObject("HUD Container");
+        Hub.GameOverDisplay = Add<GameOverMenu>("Game Over");
+        Hub.GameOverDisplay.Owner.SetActive(false);
+        Hub.ReplayBowlPopup = new SceneObject("Rewind Popup");
+        Hub.ReplayBowlPopup.SetActive(false);
+        States.NewOverPopup = new SceneObject("New Over Popup");
+        States.NewOverPopup.SetActive(false);
     }
 }
