@@ -1,5 +1,15 @@
-// HOLLOW: placeholder for the hub branch; its owner replaces this file.
 public partial class LevelController
 {
-    public string GetObjectiveTargetRemaining(int objectiveKey, int oversCompleted, int heroRuns, int partnerRuns) => string.Empty;
+    /// <summary>The HUD's line of what the target objective still needs; empty in a survivor game.</summary>
+    public string GetObjectiveTargetRemaining(int objectiveKey, int oversCompleted, int heroRuns, int partnerRuns)
+    {
+        if (IsSurvivorMode)
+        {
+            return string.Empty;
+        }
+
+        return selectedLevelManager?.GetObjective(objectiveKey) is { } objective
+            ? ObjectiveTarget.RemainingText(objective, oversCompleted, heroRuns, partnerRuns, GetCurrentOvers(), GetCumulativeBowls())
+            : "No Target Found";
+    }
 }

@@ -1,9 +1,11 @@
 using Engine.Core;
+using Engine.UI;
 
 /// <summary>
-/// The persistent singleton that knows which level is being played: it forwards the match's scoring events to the
-/// level's objectives, counts the player's balls and boundaries, ramps the survivor difficulties and answers whether
-/// the level is won or lost.
+/// The persistent singleton that knows which level is being played. Made in the menu scene, it sets a tapped level
+/// card up (its template, the two sides, the ticket popup) or a survivor fixture; during the match it forwards the
+/// scoring events to the level's objectives, counts the player's balls and boundaries, ramps the survivor
+/// difficulties and answers whether the level is won or lost.
 /// </summary>
 public partial class LevelController : Component
 {
@@ -27,7 +29,17 @@ public partial class LevelController : Component
 
     private LevelManager Level => selectedLevelManager ?? throw new InvalidOperationException("No level is selected.");
 
-    protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
+    protected override void OnCreated()
+    {
+        if (!PersistentSingleton.Claim(ref instance, this))
+        {
+            return;
+        }
+
+        _objectiveStars = Objectives.Select(text => text?.Owner.GetComponentInChildren<Image>(includeInactive: true)).ToArray();
+        LoadMenuData();
+        MakeSurvivorCopies();
+    }
 
     protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);
 
@@ -135,26 +147,15 @@ public partial class LevelController : Component
     public bool UserCompletedAllObjectives() => !IsSurvivorMode && Level.UserCompletedAllObjectives();
 
     /// <summary>A match goal is lost once its budget of overs or balls is spent short of the target.</summary>
-    public bool UserFailedLevel
-    {
-        get
-        {
-            var objective = selectedLevelManager?.GetObjective(GetTargetObjectiveKey());
-            if (objective is null || objective.category != Objectives.ObjectiveTypes.MatchGoal)
-            {
-                return false;
-            }
+    public bool UserFailedLevel =>
+        selectedLevelManager?.GetObjective(GetTargetObjectiveKey()) is { } objective
+        && ObjectiveTarget.IsLost(objective, GameManager.Instance?.GetScore(0) ?? 0, GameManager.Instance?.GetScore(1) ?? 0, GetCurrentOvers(), GetCumulativeBowls());
 
-            int runs = RunsOf(objective.scorer, GameManager.Instance?.GetScore(0) ?? 0, GameManager.Instance?.GetScore(1) ?? 0);
-            int used = objective.timescale == Objectives.ObjectiveTimescale.Overs ? GetCurrentOvers() : GetCumulativeBowls();
-            return objective.target - runs > 0 && objective.limit - used <= 0;
-        }
+    private void ZeroCounters()
+    {
+        AllBallsFaced = 0;
+        HeroBallsFaced = 0;
+        HeroFoursScored = 0;
+        HeroSixsScored = 0;
     }
-
-    private static int RunsOf(Objectives.ObjectiveScorer scorer, int heroRuns, int partnerRuns) => scorer switch
-    {
-        Objectives.ObjectiveScorer.YourHero => heroRuns,
-        Objectives.ObjectiveScorer.YourPartner => partnerRuns,
-        _ => heroRuns + partnerRuns,
-    };
 }

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+/// <summary>
+/// A level's target objective judged against the match's counts: whether its match goal can no longer be met, and
+/// the HUD's line of what is left to make. Overs are completed overs; balls count the ball in play.
+/// </summary>
+public static class ObjectiveTarget
+{
+    public static int RunsFor(Objectives.ObjectiveScorer scorer, int heroRuns, int partnerRuns) => scorer switch
+    {
+        Objectives.ObjectiveScorer.YourHero => heroRuns,
+        Objectives.ObjectiveScorer.YourPartner => partnerRuns,
+        _ => heroRuns + partnerRuns,
+    };
+
+    /// <summary>A match goal is lost once its budget of overs or balls is spent short of the target.</summary>
+    public static bool IsLost(Objectives objective, int heroRuns, int partnerRuns, int overs, int balls)
+    {
+        ArgumentNullException.ThrowIfNull(objective);
+        if (objective.category != Objectives.ObjectiveTypes.MatchGoal)
+        {
+            return false;
+        }
+
+        int runs = RunsFor(objective.scorer, heroRuns, partnerRuns);
+        int used = objective.timescale == Objectives.ObjectiveTimescale.Overs ? overs : balls;
+        return objective.target - runs > 0 && objective.limit - used <= 0;
+    }
+
+    /// <summary>"a label", then " &amp; b label" when the kind has a second count.</summary>
+    public static string RemainingText(Objectives objective, int oversCompleted, int heroRuns, int partnerRuns, int overs, int balls)
+    {
+        ArgumentNullException.ThrowIfNull(objective);
+        int runsLeft = Math.Max(0, objective.target - RunsFor(objective.scorer, heroRuns, partnerRuns));
+        return (objective.category, objective.timescale) switch
+        {
+            (Objectives.ObjectiveTypes.Survive, _) =>
+                Count(Math.Max(0, objective.limit - oversCompleted), LocalizedTerms.HUD.OversRemaining),
+            (Objectives.ObjectiveTypes.MatchGoal, Objectives.ObjectiveTimescale.Overs) =>
+                Count(runsLeft, LocalizedTerms.HUD.RunsRemaining) + " & " + Count(Math.Max(0, objective.limit - overs), LocalizedTerms.HUD.OversRemaining),
+            // The ball in play is counted in the balls, yet it is still to be played.
+            (Objectives.ObjectiveTypes.MatchGoal, Objectives.ObjectiveTimescale.Bowls) =>
+                Count(runsLeft, LocalizedTerms.HUD.RunsRemaining) + " & " + Count(Math.Max(0, objective.limit + 1 - balls), LocalizedTerms.HUD.Bowls_Remaining),
+            (Objectives.ObjectiveTypes.Goal, _) => Count(runsLeft, LocalizedTerms.HUD.RunsRemaining),
+            _ => Count(0, string.Empty),
+        };
+    }
+
+    private static string Count(int number, string label) => number.ToString(CultureInfo.InvariantCulture) + " " + label;
+}
