@@ -22,7 +22,7 @@ public partial class GameManager : Component
     public HUD? HudDisplay;
     public GameOverMenu? GameOverDisplay;
     public SceneObject? ReplayBowlPopup;
-    public Component? LevelIntroScreen;
+    public LevelIntro? LevelIntroScreen;
     public Component? ErrorPopupScript;
     public SceneObject? LevelIntroSurvivor;
     public SceneObject? GameOverSurvivor;
