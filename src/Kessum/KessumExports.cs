@@ -175,6 +175,14 @@ public static unsafe class KessumExports
         ["kwNotificationResponse_getUserData"] = (nint)(delegate* unmanaged<nint, nint>)&NotificationEntries.kwNotificationResponse_getUserData,
         ["kwNotificationResponse_markAsFinished"] = (nint)(delegate* unmanaged<nint, void>)&NotificationEntries.kwNotificationResponse_markAsFinished,
 
+        ["kwSocialServices_setupLeaderboards"] = (nint)(delegate* unmanaged<int, nint, nint, void>)&SocialEntries.kwSocialServices_setupLeaderboards,
+        ["kwSocialServices_setupAchievements"] = (nint)(delegate* unmanaged<int, nint, nint, void>)&SocialEntries.kwSocialServices_setupAchievements,
+        ["kwSocialServices_initialise"] = (nint)(delegate* unmanaged<void>)&SocialEntries.kwSocialServices_initialise,
+        ["kwSocialServices_getPrimaryScoresService"] = (nint)(delegate* unmanaged<int>)&SocialEntries.kwSocialServices_getPrimaryScoresService,
+        ["kvSocialScores_getSocialScores"] = (nint)(delegate* unmanaged<int, nint>)&SocialEntries.kvSocialScores_getSocialScores,
+        ["kvSocialScores_getAchievement"] = (nint)(delegate* unmanaged<nint, nint, int>)&SocialEntries.kvSocialScores_getAchievement,
+        ["kvSocialScores_setAchievement"] = (nint)(delegate* unmanaged<nint, nint, int, void>)&SocialEntries.kvSocialScores_setAchievement,
+
         ["kxEconomyCurrency_getID"] = (nint)(delegate* unmanaged<nint, nint>)&EconomyCurrencyEntries.kxEconomyCurrency_getID,
         ["kxEconomyCurrency_getType"] = (nint)(delegate* unmanaged<nint, int>)&EconomyCurrencyEntries.kxEconomyCurrency_getType,
         ["kxEconomyCurrency_getBalance"] = (nint)(delegate* unmanaged<nint, long>)&EconomyCurrencyEntries.kxEconomyCurrency_getBalance,

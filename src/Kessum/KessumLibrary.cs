@@ -9,6 +9,7 @@ using Kessum.Economy.Catalogue;
 using Kessum.Events;
 using Kessum.Memory;
 using Kessum.Notifications;
+using Kessum.Social;
 using EngineLog = Engine.Platform.Log;
 
 namespace Kessum;
@@ -56,6 +57,8 @@ public sealed unsafe class KessumLibrary
     public AnalyticsService Analytics { get; } = new();
 
     public NotificationCentre Notifications { get; } = new();
+
+    public SocialLayer Social { get; } = new();
 
     internal EventRegistry Events { get; } = new();
 

@@ -1,16 +1,42 @@
+using Corvane.Types;
+using NativeScores = Corvane.Native.Social.ScoresService;
+
 namespace Corvane.Social.Services;
 
 public partial class ScoresService
 {
-    /// <summary>One achievement of the scores service and its progress.</summary>
-    public class Achievement(string name)
+    /// <summary>
+    /// One achievement of a scores service, by the game's name. It holds no native state beyond the name's
+    /// UTF-8 copy, made once and passed to every call; progress is read from the library at every access.
+    /// </summary>
+    public sealed class Achievement
     {
-        public string Name { get; } = name;
+        public const int kCompletePercent = 100;
 
-        public double PercentComplete { get; private set; }
+        private readonly NativeUTF8String _nativeAchievementName;
 
-        public bool IsCompleted => PercentComplete >= 100.0;
+        internal Achievement(string achievementName, ScoresService service)
+        {
+            AchievementName = achievementName;
+            Service = service;
+            _nativeAchievementName = new NativeUTF8String(achievementName);
+        }
 
-        public void CompleteAchievement() => PercentComplete = 100.0;
+        ~Achievement() => _nativeAchievementName.Dispose();
+
+        public string AchievementName { get; }
+
+        public ScoresService Service { get; }
+
+        /// <summary>Whole percent; written as given, the library decides what an out-of-range value does.</summary>
+        public int PercentProgress
+        {
+            get => NativeScores.kvSocialScores_getAchievement(Service.Ptr, _nativeAchievementName);
+            set => NativeScores.kvSocialScores_setAchievement(Service.Ptr, _nativeAchievementName, value);
+        }
+
+        public bool IsComplete => PercentProgress == kCompletePercent;
+
+        public void CompleteAchievement() => PercentProgress = kCompletePercent;
     }
 }

@@ -1,18 +1,27 @@
-// HOLLOW: placeholder for the hub branch; its owner replaces this file.
+using NativeScores = Corvane.Native.Social.ScoresService;
+
 namespace Corvane.Social.Services;
 
-/// <summary>A platform scores service: its achievements by name.</summary>
-public partial class ScoresService
+/// <summary>
+/// The platform service of achievements. The game names its achievements with its own short names; the
+/// service hands out one handle per name, and the library maps the name to the platform's identifier.
+/// </summary>
+public partial class ScoresService : SocialService
 {
-    private readonly Dictionary<string, Achievement> _achievements = new();
+    private readonly Dictionary<string, Achievement> AchievementCache = new(StringComparer.Ordinal);
 
-    /// <summary>The achievement of that name, made on first request and the same object after.</summary>
+    public ScoresService(ServiceType serviceType)
+        : base(serviceType, NativeScores.kvSocialScores_getSocialScores((int)serviceType))
+    {
+    }
+
+    /// <summary>The handle of that name, made on the first request and the same object after; no native call.</summary>
     public Achievement GetAchievement(string achievementName)
     {
-        if (!_achievements.TryGetValue(achievementName, out var achievement))
+        if (!AchievementCache.TryGetValue(achievementName, out Achievement? achievement))
         {
-            achievement = new Achievement(achievementName);
-            _achievements[achievementName] = achievement;
+            achievement = new Achievement(achievementName, this);
+            AchievementCache[achievementName] = achievement;
         }
 
         return achievement;

@@ -1,17 +1,94 @@
+using System.Globalization;
+using Corvane.Analytics;
+
 public static partial class Metrics
 {
-    // HOLLOW: the gameplay summary; the shell services' helper builds it.
-    public static void StartGame(int levelNumber)
+    public const string kLevelGameModePrefix = "Level";
+    public const string kLevelDifficulty = "N/A";
+    public const string kSurvivorDifficultyPrefix = "match";
+
+    private static readonly MetricsSnapshotData _metricsSnapshotData = new();
+
+    // Every outcome transition of the run ends a ball in the summary, whichever match scene raised it.
+    static Metrics() => ScreenTransitionManager.ScreenTransitionStartDelegate += OnScreenTransitionStartHandler;
+
+    /// <summary>A game has been opened by a start report and not yet closed by an end report.</summary>
+    private static bool _inCoreGameplay;
+
+    // Without a profile holder there is no switch to say yes.
+    private static bool IsSendingStats => UserSaveData.instance?.sendStats == true;
+
+    public static void StartGame(int levelNumber) =>
+        OpenGame(kLevelGameModePrefix + levelNumber.ToString(CultureInfo.InvariantCulture), kLevelDifficulty, levelNumber);
+
+    public static void StartGameSurvivor(string typeName, int matchNumber) =>
+        OpenGame(typeName, kSurvivorDifficultyPrefix + matchNumber.ToString(CultureInfo.InvariantCulture), matchNumber);
+
+    public static void EndGame(int totalStars, bool didSucceed, bool didQuit)
     {
+        Beaconhall.GameplayEndMode endMode = didQuit ? Beaconhall.GameplayEndMode.Quit
+            : didSucceed ? Beaconhall.GameplayEndMode.Success
+            : Beaconhall.GameplayEndMode.Fail;
+        CloseGame(totalStars, 0, endMode);
     }
 
-    // HOLLOW
-    public static void StartGameSurvivor(string typeName, int matchNumber)
+    /// <summary>A survivor game always ends as a success; the caller passes the player's difficulty times 1000.</summary>
+    public static void EndGameSurvivor(int ballsFaced, int difficulty) => CloseGame(ballsFaced, difficulty, Beaconhall.GameplayEndMode.Success);
+
+    public static void RewindShown() => _metricsSnapshotData.AddRewindShown();
+
+    public static void RewindUsed() => _metricsSnapshotData.AddRewindUsed();
+
+    public static void BatUpgradeUsed(string name) => _metricsSnapshotData.SetBatUpgradeUsed(name);
+
+    public static void StartBowl(bool isPlayerOnStrike, int bowlConfigurationIndex) => _metricsSnapshotData.StartBowl(isPlayerOnStrike, bowlConfigurationIndex);
+
+    public static void StartBatting(BatterConstants.SwipeCollisionOutcomeType swipeCollisionOutcomeType, float swipeCollisionTimeOffsetFromIdeal) =>
+        _metricsSnapshotData.StartBatting(swipeCollisionOutcomeType, swipeCollisionTimeOffsetFromIdeal);
+
+    public static void SetSwipeOutcome(MetricsSnapshotBowlData.SwipeOutcome swipeOutcome) => _metricsSnapshotData.SetSwipeOutcome(swipeOutcome);
+
+    /// <summary>The start of a ball's outcome transition closes the ball in the summary; a rewind or a retry closes none.</summary>
+    public static void OnScreenTransitionStartHandler()
     {
+        if (GameManager.Instance?.ScreenTransitionManager is not { } transition || !IsEndBowlScreenTransition(transition.Type))
+        {
+            return;
+        }
+
+        int runs = transition.Type switch
+        {
+            ScreenTransitionConstants.Type.Six => ScoreConstants.kRunsForSix,
+            ScreenTransitionConstants.Type.Four => ScoreConstants.kRunsForFour,
+            ScreenTransitionConstants.Type.XRuns => transition.NumberOfXRuns,
+            _ => 0,
+        };
+        _metricsSnapshotData.EndBowl(transition.Type, runs);
     }
 
-    // HOLLOW
-    public static void RewindUsed()
+    public static bool IsEndBowlScreenTransition(ScreenTransitionConstants.Type type) => type < ScreenTransitionConstants.Type.Rewind;
+
+    private static void OpenGame(string gameModeName, string difficultyName, int levelNumber)
     {
+        if (!IsSendingStats || _inCoreGameplay)
+        {
+            return;
+        }
+
+        _inCoreGameplay = true;
+        Beaconhall.LogCoreGameplayStart(gameModeName, difficultyName);
+        _metricsSnapshotData.Initialise(levelNumber);
+    }
+
+    private static void CloseGame(int resultValue1, int resultValue2, Beaconhall.GameplayEndMode endMode)
+    {
+        if (!IsSendingStats || !_inCoreGameplay)
+        {
+            return;
+        }
+
+        _inCoreGameplay = false;
+        Beaconhall.LogCoreGameplayEnd(resultValue1, resultValue2, endMode);
+        _metricsSnapshotData.Finalise(endMode);
     }
 }

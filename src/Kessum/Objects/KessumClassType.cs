@@ -32,4 +32,5 @@ public enum KessumClassType
     XpLevel = 37,
     LevelBonus = 38,
     FlashSale = 39,
+    SocialScores = 40,
 }

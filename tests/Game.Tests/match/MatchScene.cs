@@ -149,7 +149,8 @@ internal sealed class MatchScene : IDisposable
     private static T Add<T>(string name)
         where T : Component, new() => new SceneObject(name).AddComponent<T>();
 
-    private static ScreenTransitionManager CreateTransitions()
+    /// <summary>The outcome transitions with one panel per type, the runs caption on the runs panel.</summary>
+    public static ScreenTransitionManager CreateTransitions()
     {
         var transitions = Add<ScreenTransitionManager>("Screen Transition Manager");
         transitions.TransitionObjects = Enum.GetValues<ScreenTransitionConstants.Type>().Select(type =>

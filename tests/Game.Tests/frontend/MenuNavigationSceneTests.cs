@@ -1,0 +1,82 @@
+using Engine.Core;
+
+namespace Game.Tests.Frontend;
+
+public class MenuNavigationSceneTests
+{
+    [Fact]
+    public void Both_scenes_are_released_together_in_the_first_frame_at_or_after_half_a_second()
+    {
+        using var run = new FrontEndRun();
+        run.Host.Step();
+        double calledAt = run.Host.Runtime.Clock.GameTime;
+        run.Navigation.LoadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
+
+        var seen = new List<(double Elapsed, bool Stadium, bool Match)>();
+        for (int frame = 0; frame < 60 && !run.SceneLoaded(FrontEndRun.MatchScene); frame++)
+        {
+            run.Host.Step();
+            seen.Add((run.Host.Runtime.Clock.GameTime - calledAt, run.SceneLoaded(FrontEndRun.StadiumScene), run.SceneLoaded(FrontEndRun.MatchScene)));
+        }
+
+        (double Elapsed, bool Stadium, bool Match) released = seen[^1];
+        Assert.True(released.Stadium && released.Match);
+        Assert.All(seen.SkipLast(1), s => Assert.False(s.Stadium || s.Match));
+        Assert.InRange(seen[^2].Elapsed, 0.4, 0.5 - 1e-9);
+        Assert.True(released.Elapsed >= 0.5);
+    }
+
+    [Fact]
+    public void A_finished_load_makes_the_last_opened_scene_active_and_shows_the_home_screen()
+    {
+        using var run = new FrontEndRun();
+        run.Host.Step();
+
+        run.Navigation.LoadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
+        run.Host.Step(40);
+
+        Assert.Equal(FrontEndRun.MatchScene, run.ActiveScene);
+        Assert.True(run.Home.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_unload_restores_the_front_end_on_the_menu_scene_at_normal_speed()
+    {
+        using var run = new FrontEndRun();
+        GameController controller = FrontEndRun.CreateGameController();
+        run.Host.Step();
+        run.Navigation.LoadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
+        run.Host.Step(40);
+        controller.gameSceneLoaded = true;
+        run.Navigation.ShowMenu(false, false);
+        run.Navigation.ShowLoading(true);
+        Time.TimeScale = 0.25f;
+
+        run.Navigation.UnloadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
+        bool clearedAtOnce = !controller.gameSceneLoaded;
+        run.Host.Step(200);
+
+        Assert.True(clearedAtOnce);
+        Assert.False(run.SceneLoaded(FrontEndRun.StadiumScene) || run.SceneLoaded(FrontEndRun.MatchScene));
+        Assert.Equal(FrontEndRun.MenuScene, run.ActiveScene);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal((true, true, false), (run.MenuCanvas.Owner.ActiveSelf, run.MenuCamera.Enabled, run.LoadingCanvas.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_mark_to_return_to_the_map_lasts_until_the_match_scene_is_unloaded()
+    {
+        using var run = new FrontEndRun();
+        run.Host.Step();
+        run.Navigation.LoadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
+        run.Host.Step(40);
+        run.Navigation.ForceReturnToMapMenu();
+        bool markedDuringMatch = run.Navigation.IsForcedToMapMenu;
+
+        run.Navigation.UnloadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
+        run.Host.Step(40);
+
+        Assert.True(markedDuringMatch);
+        Assert.False(run.Navigation.IsForcedToMapMenu);
+    }
+}
