@@ -104,6 +104,7 @@ public class GameController : Component
             return;
         }
 
+        SoundController.Stop(SoundController.SampleType.MenuMusic);
         bool survivor = level?.IsSurvivorMode == true;
         if (!gameSceneLoaded)
         {
