@@ -3,36 +3,35 @@ using System.Numerics;
 public partial class BallMotionFreePath
 {
     /// <summary>
-    /// A path as readers plan on it at the moment of a hit. <see cref="ElementData"/> refers to the generator's one
-    /// array, so a copy of the record is only good until the next free motion; readers use it at once.
+    /// A path, by value; its samples are the ball's one array, overwritten by the next free motion, so a
+    /// reader uses a path at once. The crossing's time and position are left from an earlier path when this
+    /// one does not cross: test <see cref="DoesCrossBoundary"/> first.
     /// </summary>
     public struct Data
     {
-        /// <summary>Only the first <see cref="ElementCount"/> samples are valid; none before the first free motion.</summary>
-        public ElementData[]? ElementData { readonly get; set; }
+        /// <summary>Sample i is the ball's state i fixed steps after the start; only the first <see cref="ElementCount"/> are valid.</summary>
+        public ElementData[]? ElementData;
 
-        public int ElementCount { readonly get; set; }
+        public int ElementCount;
 
         /// <summary>Seconds from the start to the first bounce.</summary>
-        public float FirstBounceDelta { readonly get; set; }
+        public float FirstBounceDelta;
 
-        /// <summary>The sampled path passes the boundary, 70 m from the pitch centre in the ground plane.</summary>
-        public bool DoesCrossBoundary { readonly get; set; }
+        /// <summary>The samples pass from inside the boundary to on or beyond it.</summary>
+        public bool DoesCrossBoundary;
 
-        /// <summary>Where the path crosses; an earlier path's value stays when this one does not cross.</summary>
-        public Vector3 BoundaryCrossPosition { readonly get; set; }
+        public Vector3 BoundaryCrossPosition;
 
-        /// <summary>Seconds from the start to the crossing; an earlier path's value stays when this one does not cross.</summary>
-        public float BoundaryCrossTime { readonly get; set; }
+        /// <summary>Seconds from the start to the crossing.</summary>
+        public float BoundaryCrossTime;
 
-        /// <summary>The ball crosses the boundary before it first lands: a six in flight.</summary>
-        public bool DoesCrossBoundaryBeforeFirstBounce { readonly get; set; }
+        /// <summary>The ball crosses the boundary in the air: a six.</summary>
+        public bool DoesCrossBoundaryBeforeFirstBounce;
 
         public readonly bool HasSamples => ElementData is not null && ElementCount > 0;
 
         /// <summary>Where the ball comes to rest, or where the path is cut.</summary>
-        public readonly Vector3 FinalPosition => HasSamples
-            ? ElementData![ElementCount - 1].Position
-            : throw new InvalidOperationException("The free path holds no sample.");
+        public readonly Vector3 FinalPosition =>
+            HasSamples ? ElementData![ElementCount - 1].Position : throw new InvalidOperationException("The path holds no sample.");
     }
 }
