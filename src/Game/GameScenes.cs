@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Stadium;
 using Game.TestScenes;
 
 namespace Game;
@@ -13,5 +14,6 @@ public static class GameScenes
         scenes.Register(PlaceholderScene.Name, PlaceholderScene.Build);
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
+        scenes.Register(StadiumScene.Name, StadiumScene.Build);
     }
 }
