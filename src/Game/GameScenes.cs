@@ -1,5 +1,4 @@
 using Engine.Core;
-using Game.Stadium;
 using Game.TestScenes;
 
 namespace Game;

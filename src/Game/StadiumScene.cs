@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game.Stadium;
+namespace Game;
 
 /// <summary>
 /// The plain ground every stadium name loads until its own dressing exists: outfield with mown stripes, the square,
