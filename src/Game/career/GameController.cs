@@ -7,9 +7,10 @@ using Engine.Platform;
 /// <summary>
 /// The persistent app controller of the menu scene. It launches the selected level into the match scenes
 /// and brings the player back to the menus; a match reaches it for what a play costs (energy and a use of
-/// the hired bat), the bat-hire counter and popup flag, and the stadium it is played in.
+/// the hired bat), the bat-hire counter and popup flag, and the stadium it is played in. It books a won level
+/// and keeps the map's queue of popups that the booking asks for.
 /// </summary>
-public class GameController : Component
+public partial class GameController : Component
 {
     /// <summary>The unit in which a hired bat's uses are counted.</summary>
     public const string kBatConsumptionUnit = "Games";
@@ -83,7 +84,8 @@ public class GameController : Component
 
     /// <summary>
     /// Launches the level held by the level controller, or opens the energy shop when the play cannot be paid
-    /// for. From inside a match (the next survivor game) the scenes are already loaded and only the start is reported.
+    /// for; with no level card selected it does nothing but log. From inside a match (the next survivor game)
+    /// the scenes are already loaded and only the start is reported.
     /// </summary>
     public void PlaySelectedLevel()
     {
@@ -91,7 +93,9 @@ public class GameController : Component
         LevelCardData? card = level?.selectedLevelCard;
         if (card is null)
         {
-            Log.Info("Level controller doesn't have a card selected!");
+            // Without a card there is no level to launch, charge or report.
+            Log.Error("Level controller doesn't have a card selected!");
+            return;
         }
 
         if (!CanPayForPlay())
@@ -111,7 +115,7 @@ public class GameController : Component
             LoadMatchScenes(survivor);
         }
 
-        int levelNumber = card?.getTotalLevelNumber() ?? 0;
+        int levelNumber = card.getTotalLevelNumber();
         if (levelNumber == 1)
         {
             Metrics.LogUsageGoal(Metrics.UsageGoal.PlayTapped);

@@ -97,8 +97,9 @@ public partial class UserSaveData : Component
     }
 
     /// <summary>
-    /// Reads the stored profile; without one the fields keep their values. An unreadable one changes no field,
-    /// is kept aside in the blob and leaves <see cref="IsLoaded"/> false, so nothing overwrites it.
+    /// Reads the stored profile; without one the fields keep their values. Either way the player's sides are
+    /// then resolved from the saved team IDs. An unreadable one changes no field, is kept aside in the blob and
+    /// leaves <see cref="IsLoaded"/> false, so nothing overwrites it.
     /// </summary>
     public void Load()
     {
@@ -114,6 +115,7 @@ public partial class UserSaveData : Component
             CopyFromRecord(stored.Record);
         }
 
+        ResolvePlayerTeams();
         DebugSkip();
         _isLoaded = true;
     }

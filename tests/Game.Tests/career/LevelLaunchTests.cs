@@ -106,15 +106,6 @@ public sealed class LevelLaunchTests : IDisposable
         Assert.False(_run.SceneLoaded(FrontEndRun.StadiumScene));
     }
 
-    [Fact]
-    public void Without_a_selected_card_the_launch_says_so_and_goes_on()
-    {
-        _controller.PlaySelectedLevel();
-
-        Assert.Contains("Level controller doesn't have a card selected!", _run.LogLines);
-        Assert.True(_controller.gameSceneLoaded);
-    }
-
     [Theory]
     [InlineData(1, false, new[] { "usageGoal(TutorialCompletedReturnToMenu, 17)", "coreGameplayEnd(0, 0, Quit)" })]
     [InlineData(2, false, new[] { "coreGameplayEnd(0, 0, Quit)" })]

@@ -6,9 +6,13 @@ namespace Game.Tests.Career;
 /// <summary>Every stored field of a profile, by name, as JSON text, so two profiles compare field by field.</summary>
 internal static class ProfileSnapshot
 {
+    // The player's sides are resolved from the saved team IDs, not stored.
+    private static readonly string[] NotStored =
+        ["_store", "_isLoaded", "playerAmateurTeam", "playerDomesticTeam", "playerDomestic2Team", "playerInternationalTeam"];
+
     private static readonly FieldInfo[] StoredFields = typeof(UserSaveData)
         .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-        .Where(f => f.Name is not ("_store" or "_isLoaded"))
+        .Where(f => !NotStored.Contains(f.Name))
         .ToArray();
 
     /// <summary>The fields that the stored record fills, the statistics as their map.</summary>
