@@ -20,6 +20,9 @@ public sealed class InputState
     /// <summary>Characters typed this frame: '\b' for backspace, '\n' for Enter.</summary>
     public string TypedText { get; private set; } = string.Empty;
 
+    /// <summary>Raised each frame once the touches are read, before any component runs; a touch library listens here.</summary>
+    public event Action<InputState>? TouchesRead;
+
     /// <summary>Tests rays against the scene's colliders; the physics world fills it in, and without it rays hit nothing.</summary>
     public ISceneRaycaster? SceneRaycaster { get; set; }
 
@@ -78,5 +81,6 @@ public sealed class InputState
         BackPressed = source.BackPressed;
         TypedText = source.TypedText;
         source.EndFrame();
+        TouchesRead?.Invoke(this);
     }
 }

@@ -25,6 +25,8 @@ public class BatterManager : Component
     private BatterConstants.SwipeCollisionOutcomeType _swipeCollisionOutcomeType;
     private int _RunsToAttempt;
     private bool _BatsmenSwappedEnds;
+    private float _hitDirectionPure;
+    private float _hitAverageSwipeSpeedRaw;
 
     public BatterConstants.State StateCurrent => _stateCurrent;
 
@@ -37,6 +39,16 @@ public class BatterManager : Component
     public float HitDirectionAdjusted { get; private set; }
 
     public BatterConstants.SwipeCollisionOutcomeType SwipeCollisionOutcomeType => _swipeCollisionOutcomeType;
+
+    /// <summary>The swipe's first direction in degrees (0 right, 90 up), before the timing bends it.</summary>
+    public float HitDirectionPure => _hitDirectionPure;
+
+    /// <summary>The finished swipe's average speed in screen widths per second; read when the bat reaches the ball.</summary>
+    public float HitAverageSwipeSpeedRaw
+    {
+        get => _hitAverageSwipeSpeedRaw;
+        set => _hitAverageSwipeSpeedRaw = value;
+    }
 
     /// <summary>The batsmen finished the ball at the other ends; the strike changes when the next ball starts.</summary>
     public bool BatsmenSwappedEnds
@@ -69,6 +81,18 @@ public class BatterManager : Component
             case BatterConstants.State.Idle: EnterIdle(); break;
             case BatterConstants.State.Disappointed: EnterDisappointed(); break;
         }
+    }
+
+    /// <summary>A swipe's first direction starts the stroke; only a batter in his stance takes it.</summary>
+    public void StartBatting(float initialSwipeDirection)
+    {
+        if (_stateCurrent != BatterConstants.State.BattingStance)
+        {
+            return;
+        }
+
+        _hitDirectionPure = initialSwipeDirection;
+        SetState(BatterConstants.State.Batting);
     }
 
     public void SetDisappointed()

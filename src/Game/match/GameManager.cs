@@ -17,6 +17,7 @@ public partial class GameManager : Component
     public CameraManager? CameraManager;
     public BowlerManager? BowlerManager;
     public BatterManager? BatterManager;
+    public InputManager? InputManager;
     public ScreenTransitionManager? ScreenTransitionManager;
     public FielderManager? FielderManager;
     public HUD? HudDisplay;
