@@ -1,9 +1,13 @@
 using Corvane.Analytics;
+using Corvane.Economy;
 using Corvane.Networking;
+using Engine.Platform;
 
 /// <summary>
-/// The game's single entry point for adverts: whether an interstitial is due between matches, showing it,
-/// and whether one is on screen. It lives on the persistent object that carries the provider and the placements.
+/// The game's single entry point for adverts: whether a rewarded cash advert may be offered and watching one,
+/// whether an interstitial is due between matches and showing it, and whether one is on screen. It remembers
+/// what a rewarded watch was for, reports it once watched to the end, and quiets the game's sound while an
+/// advert plays. It lives on the persistent object that carries the provider and the placements.
 /// </summary>
 public class AdvertisementController : AdvertisementControllerBase
 {
@@ -12,8 +16,18 @@ public class AdvertisementController : AdvertisementControllerBase
     public const string kRewindAdIdentifier = "Rewind";
     public const string kVItemAdIdentifier = "VItem";
     public const string kInterstitialAdIdentifier = "Interstitial";
+    public const string kRewardedAdIncompleteMessage = "Rewarded Ad incomplete.";
 
     private static AdvertisementController? _instance;
+
+    /// <summary>Where the current rewarded watch was started, for its watched report.</summary>
+    public string watchedAdLocation = AdvertisementPlacement.kUnknownLocation;
+
+    /// <summary>The currency the current rewarded watch pays.</summary>
+    public Currency? watchedAdCurrency;
+
+    /// <summary>The current rewarded watch pays a currency.</summary>
+    private bool _currency;
 
     /// <summary>Whether the current advert was started outside a match.</summary>
     private bool _onMapMenu;
@@ -22,13 +36,33 @@ public class AdvertisementController : AdvertisementControllerBase
 
     public bool OnMapMenu => _onMapMenu;
 
-    /// <summary>The network is reachable and an interstitial is loaded; the match passes the overall level number as progress.</summary>
-    public bool ShouldShowInterstitial(float progressMeasure)
+    /// <summary>A fresh verdict of the cash limiter, for the offer check that follows.</summary>
+    public void EvaluateCashAdAvailable() => EvaluateAdAvailable(kCashAdIdentifier, 0);
+
+    /// <summary>The network is reachable and a cash advert may be offered.</summary>
+    public bool ShouldShowCashAd() => IsReachableAndOffered(kCashAdIdentifier, 0);
+
+    public bool HasReachedCashAdWatchLimit() => HasReachedAdWatchLimit(kCashAdIdentifier);
+
+    /// <summary>
+    /// Shows a rewarded advert that pays <paramref name="amountRewardedForAd"/> cash once watched to the end.
+    /// Without a location the watched report names the active menu.
+    /// </summary>
+    public void WatchCashAd(int amountRewardedForAd, string? location)
     {
-        // Asked whatever the network says: the check may start a fetch.
-        bool available = ShouldShowAd(kInterstitialAdIdentifier);
-        return Reachability.IsReachable && available;
+        _currency = true;
+        _onMapMenu = GameManager.Instance is null;
+        watchedAdCurrency = EconomyController.instance?.GetCashCurrency();
+        watchedAdLocation = location ?? MenuNavigation.instance?.GetActiveMenuName() ?? AdvertisementPlacement.kUnknownLocation;
+        Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, watchedAdCurrency);
+
+        // The player is paid what the offer showed, whatever the placement would pay.
+        OverrideRewardAmountNextWatch(kCashAdIdentifier, amountRewardedForAd);
+        ShowAd(kCashAdIdentifier, location);
     }
+
+    /// <summary>The network is reachable and an interstitial is due; the match passes the overall level number as progress.</summary>
+    public bool ShouldShowInterstitial(float progressMeasure) => IsReachableAndOffered(kInterstitialAdIdentifier, progressMeasure);
 
     /// <summary>Shows a loaded interstitial and answers true; otherwise reports it unavailable, asks for one and answers false.</summary>
     public bool ShowInterstitialAd(bool onMapMenu, string location)
@@ -56,7 +90,48 @@ public class AdvertisementController : AdvertisementControllerBase
 
         FindAttachedComponents();
         _onMapMenu = false;
+        AdProvider.AdAudioStarting += OnAdAudioStarting;
+        AdProvider.AdAudioFinishing += OnAdAudioFinished;
+        AdProvider.RewardedAdShowCompleted += OnRewardedAdShowCompleted;
     }
 
-    protected override void OnDestroyed() => PersistentSingleton.Release(ref _instance, this);
+    protected override void OnDestroyed()
+    {
+        if (_instance != this)
+        {
+            return;
+        }
+
+        AdProvider.AdAudioStarting -= OnAdAudioStarting;
+        AdProvider.AdAudioFinishing -= OnAdAudioFinished;
+        AdProvider.RewardedAdShowCompleted -= OnRewardedAdShowCompleted;
+        PersistentSingleton.Release(ref _instance, this);
+    }
+
+    private static void OnAdAudioStarting() => SoundController.StopAll();
+
+    private void OnAdAudioFinished() => SoundController.Play(_onMapMenu ? SoundController.SampleType.MenuMusic : SoundController.SampleType.CrowdAmbientLoudest);
+
+    /// <summary>A rewarded advert watched to the end restarts the profile's interstitial clock and is reported by what it was for.</summary>
+    private void OnRewardedAdShowCompleted(bool adShowSucceeded)
+    {
+        if (!adShowSucceeded)
+        {
+            Log.Info(kRewardedAdIncompleteMessage);
+            return;
+        }
+
+        UserSaveData.instance?.UpdateTimeInterstitialAdvertShown();
+        if (_currency)
+        {
+            Metrics.CashRewardedAdWatched(watchedAdLocation);
+        }
+    }
+
+    // The placement is asked whatever the network says: the check may start a fetch.
+    private bool IsReachableAndOffered(string placementName, float progressMeasure)
+    {
+        bool offered = ShouldShowAd(placementName, progressMeasure);
+        return Reachability.IsReachable && offered;
+    }
 }

@@ -2,7 +2,7 @@ using Engine.Core;
 
 /// <summary>
 /// Routes advert requests by placement name to the placement components on the same object, which play
-/// them through the one provider there. A name that no placement bears answers false.
+/// them through the one provider there. A name that no placement bears answers false or 0 and changes nothing.
 /// </summary>
 public class AdvertisementControllerBase : Component
 {
@@ -13,14 +13,35 @@ public class AdvertisementControllerBase : Component
 
     public bool IsAdShowing => _adProvider is { IsAdShowing: true };
 
+    public bool IsPerformingInitialFetch => _adProvider is { IsPerformingInitialFetch: true };
+
+    public bool IsFetchingRewardedAd => _adProvider is { IsRewardedAdBeingFetched: true };
+
+    public bool IsFetchingInterstitialAd => _adProvider is { IsInterstitialAdBeingFetched: true };
+
     public bool WatchingInterstitialAd => _adProvider is { CurrentShowingState: AdProvider.AdShowingState.kInterstitialAdShowing };
 
     public AdvertisementPlacement? GetPlacement(string placementName) => _adPlacementList.GetValueOrDefault(placementName);
 
-    /// <summary>Whether the placement's advert is loaded and may be offered now.</summary>
-    public bool ShouldShowAd(string placementName) => GetPlacement(placementName) is { } placement && placement.ShouldShowAd(_adProvider);
+    public void OverrideRewardIdentifierNextWatch(string placementName, string newRewardIdentifier) =>
+        GetPlacement(placementName)?.OverrideRewardIdentifierNextWatch(newRewardIdentifier);
+
+    public void OverrideRewardAmountNextWatch(string placementName, int newRewardAmount) => GetPlacement(placementName)?.OverrideRewardAmountNextWatch(newRewardAmount);
+
+    /// <summary>Asks the placement's limiter for a fresh verdict; a rewarded limiter keeps it for the next offer check.</summary>
+    public void EvaluateAdAvailable(string placementName, float progressMeasure) => GetPlacement(placementName)?.EvaluateAdAvailability(progressMeasure);
+
+    public bool HasReachedAdWatchLimit(string placementName) => GetPlacement(placementName) is { } placement && placement.HasReachedAdWatchLimit();
+
+    /// <summary>Whether the placement's advert is loaded and its limiter lets it be offered now.</summary>
+    public bool ShouldShowAd(string placementName, float progressMeasure) =>
+        GetPlacement(placementName) is { } placement && placement.ShouldShowAd(_adProvider, progressMeasure);
 
     public bool ShowAd(string placementName, string? location) => GetPlacement(placementName) is { } placement && placement.ShowAdvert(_adProvider, location);
+
+    /// <summary>Seconds left of a rewarded placement's minimum gap between watches; 0 for any other.</summary>
+    public float SecondsUntilAdCanBeShown(string placementName) =>
+        GetPlacement(placementName) is { IsRewarded: true, RewardedAdWatchLimiter: { } limiter } ? limiter.SecondsUntilAdCanBeShown() : 0f;
 
     /// <summary>The provider and every placement on this object; placements are keyed by their names, which are unique there.</summary>
     protected void FindAttachedComponents()

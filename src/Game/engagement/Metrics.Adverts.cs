@@ -3,6 +3,8 @@ using Corvane.Economy;
 
 public static partial class Metrics
 {
+    private static readonly CustomEvent _cashRewardedAdWatched = new(EventName(CustomEventType.CashRewardedAdWatched));
+
     public static void AdvertViewed(Beaconhall.AdvertType advertType, string? locationName, Currency? currency)
     {
         if (IsSendingStats)
@@ -18,4 +20,26 @@ public static partial class Metrics
             Beaconhall.LogMonetisationAdvertUnavailable(advertType, locationName, currency);
         }
     }
+
+    /// <summary>A rewarded cash advert was watched to the end at that location.</summary>
+    public static void CashRewardedAdWatched(string location) => SendRewardedAdWatched(_cashRewardedAdWatched, location);
+
+    private static void SendRewardedAdWatched(CustomEvent customEvent, string location)
+    {
+        if (!IsSendingStats)
+        {
+            return;
+        }
+
+        customEvent.ClearAttributes();
+        customEvent.AddAttribute(AttributeName(StoreCustomEventAttribute.CashBalance), GetCashBalance());
+        customEvent.AddAttribute(AttributeName(StoreCustomEventAttribute.CurrentLevel), GetCurrentLevel());
+        customEvent.AddAttribute(AttributeName(StoreCustomEventAttribute.EnergyBalance), GetEnergyBalance());
+        customEvent.AddAttribute(AttributeName(StoreCustomEventAttribute.Location), location);
+        customEvent.SendEvent(Beaconhall.MessageUrgencyLevel.Low);
+    }
+
+    private static string EventName(CustomEventType type) => type.ToString().ToLowerInvariant();
+
+    private static string AttributeName(StoreCustomEventAttribute attribute) => attribute.ToString().ToLowerInvariant();
 }

@@ -42,7 +42,7 @@ public sealed class AdvertisementControllerTests : IDisposable
     {
         _provider.InterstitialLoaded = true;
 
-        Assert.False(_controller.ShouldShowAd(AdvertisementController.kCashAdIdentifier));
+        Assert.False(_controller.ShouldShowAd(AdvertisementController.kCashAdIdentifier, 0));
         Assert.False(_controller.ShowAd(AdvertisementController.kCashAdIdentifier, "MapMenu"));
     }
 
