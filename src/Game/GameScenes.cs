@@ -13,5 +13,6 @@ public static class GameScenes
         scenes.Register(PlaceholderScene.Name, PlaceholderScene.Build);
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
+        NavigationTestScene.Register(scenes);
     }
 }
