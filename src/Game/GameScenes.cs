@@ -14,5 +14,6 @@ public static class GameScenes
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
         scenes.Register(StadiumScene.Name, StadiumScene.Build);
+        NavigationTestScene.Register(scenes);
     }
 }

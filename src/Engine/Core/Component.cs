@@ -77,7 +77,10 @@ public abstract class Component
     public T? GetComponentInParent<T>(bool includeInactive = false)
         where T : class => Owner.GetComponentInParent<T>(includeInactive);
 
-    /// <summary>Runs a step that can resume on later frames; its first part runs at once.</summary>
+    /// <summary>
+    /// Runs a step that can resume on later frames; its first part runs at once. The routines of all components
+    /// resume in the order they were started, so steps whose waits end in the same frame go on in that order.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Routines.Start(this, steps);
 
     public void StopRoutine(Routine routine) => routine.Stop();

@@ -2,7 +2,11 @@ using System.Collections;
 
 namespace Engine.Core;
 
-/// <summary>Keeps the running routines and resumes them in the order they were started.</summary>
+/// <summary>
+/// Keeps the running routines and resumes them in the order they were started, whichever component owns them
+/// and whatever they wait on; callers rely on that order when several routines finish in one frame. A routine
+/// started while others resume waits for the next frame.
+/// </summary>
 public sealed class RoutineScheduler
 {
     private readonly Clock clock;

@@ -19,6 +19,12 @@ public partial class MenuNavigation
     /// <summary>Game time before which neither scene may be released.</summary>
     private double _earliestLoadOrUnloadCompleteTime;
 
+    /// <summary>
+    /// The same moment in real time. Game time stands still while the time scale is 0, so a load or unload begun
+    /// then would wait for ever; the loading screen's minimum time is over when either clock reaches it.
+    /// </summary>
+    private double _earliestLoadOrUnloadCompleteRealTime;
+
     /// <summary>The next return from a match shows the career map, even from a survivor game.</summary>
     private bool _forceToMapMenu;
 
@@ -125,6 +131,7 @@ public partial class MenuNavigation
         _sceneStadiumNearlyLoadedOrUnloaded = false;
         _sceneGameNearlyLoadedOrUnloaded = false;
         _earliestLoadOrUnloadCompleteTime = Time.GameTime + kMinimumLoadOrUnloadDuration;
+        _earliestLoadOrUnloadCompleteRealTime = Time.RealTimeSinceStartup + kMinimumLoadOrUnloadDuration;
     }
 
     private void MarkNearlyDone(bool stadiumScene)
@@ -140,5 +147,6 @@ public partial class MenuNavigation
     }
 
     private bool BothNearlyDoneAndShownLongEnough() =>
-        _sceneStadiumNearlyLoadedOrUnloaded && _sceneGameNearlyLoadedOrUnloaded && Time.GameTime >= _earliestLoadOrUnloadCompleteTime;
+        _sceneStadiumNearlyLoadedOrUnloaded && _sceneGameNearlyLoadedOrUnloaded
+        && (Time.GameTime >= _earliestLoadOrUnloadCompleteTime || Time.RealTimeSinceStartup >= _earliestLoadOrUnloadCompleteRealTime);
 }

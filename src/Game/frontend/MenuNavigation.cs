@@ -53,6 +53,16 @@ public partial class MenuNavigation : Component
 
     public bool IsPopupVisible => popupStack.Count > 0;
 
+    /// <summary>
+    /// A front-end frame with no popup, splash, loading screen or match scene: the only kind of frame on which the
+    /// rate prompt may open.
+    /// </summary>
+    public bool IsQuietFrontEndFrame =>
+        popupStack.Count == 0
+        && splashMenu is not { ActiveInHierarchy: true }
+        && loadingCanvas is not { Owner.ActiveInHierarchy: true }
+        && GameController.instance is not { gameSceneLoaded: true };
+
     protected override void OnCreated()
     {
         if (!PersistentSingleton.Claim(ref instance, this))
@@ -212,16 +222,23 @@ public partial class MenuNavigation : Component
     /// <summary>The active object tagged as a screen; navigation keeps one at a time.</summary>
     public SceneObject? FindCurrentlyActiveMenu() => SceneObject.FindWithTag(menuTag);
 
-    /// <summary>Activates the popup and the fade behind it, pushing it on the popup stack unless the push was marked to be skipped.</summary>
+    /// <summary>
+    /// Activates the popup and the fade behind it, pushing it on the popup stack unless the push was marked to be
+    /// skipped. A popup already on the stack (a double click) is left as it is: a second entry would make the back
+    /// key re-activate the popup it is closing.
+    /// </summary>
     public void PopupShow(SceneObject popupMenu)
     {
-        if (_addToBackStack)
+        bool push = _addToBackStack;
+        _addToBackStack = true;
+        if (popupStack.Contains(popupMenu))
+        {
+            return;
+        }
+
+        if (push)
         {
             popupStack.Add(popupMenu);
-        }
-        else
-        {
-            _addToBackStack = true;
         }
 
         popupMenu.SetActive(true);

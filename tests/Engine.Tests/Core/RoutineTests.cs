@@ -50,6 +50,61 @@ public class RoutineTests
         Assert.Equal([0, 1, 2, 3], order);
     }
 
+    [Theory]
+    [InlineData("next frames")]
+    [InlineData("until")]
+    [InlineData("game seconds")]
+    [InlineData("real seconds")]
+    [InlineData("wait object")]
+    public void RoutinesOfDifferentComponentsWhoseWaitsEndTogetherResumeInTheOrderTheyStarted(string wait)
+    {
+        HeadlessHost host = TestHost.Create(frameTime: 1.0 / 60.0);
+        var later = new SceneObject("created first").AddComponent<Runner>();
+        var earlier = new SceneObject("created second").AddComponent<Runner>();
+        var finished = new SceneObject("finished").AddComponent<Runner>();
+        host.Step();
+        int endFrame = Time.FrameCount + 6;
+        var gate = new Gate(() => Time.FrameCount < endFrame);
+        var order = new List<string>();
+        IEnumerator Step(string name)
+        {
+            switch (wait)
+            {
+                case "next frames":
+                    while (Time.FrameCount < endFrame)
+                    {
+                        yield return null;
+                    }
+
+                    break;
+                case "until":
+                    yield return new WaitUntil(() => Time.FrameCount >= endFrame);
+                    break;
+                case "game seconds":
+                    yield return new WaitSeconds(0.1f);
+                    break;
+                case "real seconds":
+                    yield return new WaitRealSeconds(0.1f);
+                    break;
+                default:
+                    yield return gate;
+                    break;
+            }
+
+            order.Add($"{name} {Time.FrameCount}");
+        }
+
+        // A routine that ends first and leaves the list must not change the order of the ones after it.
+        finished.StartRoutine(Once(null, () => { }));
+        earlier.StartRoutine(Step("earlier"));
+        later.StartRoutine(Step("later"));
+        host.Step(10);
+
+        Assert.Equal(2, order.Count);
+        Assert.StartsWith("earlier ", order[0]);
+        Assert.Equal(order[0]["earlier ".Length..], order[1]["later ".Length..]);
+    }
+
     [Fact]
     public void EndOfFrameResumesInTheSameFrameAfterLateFrame()
     {
@@ -130,6 +185,11 @@ public class RoutineTests
     {
         yield return wait;
         resumed();
+    }
+
+    private sealed class Gate(Func<bool> keepWaiting) : IWait
+    {
+        public bool KeepWaiting => keepWaiting();
     }
 
     private sealed class Runner : Component

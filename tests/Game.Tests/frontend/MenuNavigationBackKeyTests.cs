@@ -17,11 +17,15 @@ public sealed class MenuNavigationBackKeyTests : IDisposable
 
     public enum Situation
     {
+        ContractPopupOverAStackedPopupInMatch,
+        SplashInMatch,
+        StackedPopupInMenus,
+        StackedPopupInMatch,
         NothingOpenInMatch,
-        NothingOpenInMenus,
-        PopupOpenInMatch,
+        HomeScreenInMenus,
         HomeOnlyOnStackInSurvivorMatch,
         HomeOnlyOnStackInCareerMatch,
+        SecondScreenInMenus,
     }
 
     public void Dispose()
@@ -30,65 +34,28 @@ public sealed class MenuNavigationBackKeyTests : IDisposable
         _run.Dispose();
     }
 
+    // What follows one press: raised in-game events, quit, the active screen, the popup stack and the open popups.
     [Theory]
-    [InlineData(Situation.NothingOpenInMatch, 1, "HomeMenu", new string[0])]
-    [InlineData(Situation.NothingOpenInMenus, 0, "HomeMenu", new[] { "CloseAppPopup" })]
-    [InlineData(Situation.PopupOpenInMatch, 0, "HomeMenu", new string[0])]
-    [InlineData(Situation.HomeOnlyOnStackInSurvivorMatch, 1, "MapMenu", new string[0])]
-    [InlineData(Situation.HomeOnlyOnStackInCareerMatch, 0, "HomeMenu", new string[0])]
-    public void The_back_key_closes_what_the_front_end_has_open_and_otherwise_goes_to_the_match(Situation situation, int raised, string screen, string[] popups)
+    [InlineData(Situation.ContractPopupOverAStackedPopupInMatch, 0, false, "HomeMenu", "PopupB", "ContractPopup PopupB")]
+    [InlineData(Situation.SplashInMatch, 0, true, "Splash", "", "")]
+    [InlineData(Situation.StackedPopupInMenus, 0, false, "HomeMenu", "", "")]
+    [InlineData(Situation.StackedPopupInMatch, 0, false, "HomeMenu", "", "")]
+    [InlineData(Situation.NothingOpenInMatch, 1, false, "HomeMenu", "", "")]
+    [InlineData(Situation.HomeScreenInMenus, 0, false, "HomeMenu", "CloseAppPopup", "CloseAppPopup")]
+    [InlineData(Situation.HomeOnlyOnStackInSurvivorMatch, 1, false, "MapMenu", "", "")]
+    [InlineData(Situation.HomeOnlyOnStackInCareerMatch, 0, false, "HomeMenu", "", "")]
+    [InlineData(Situation.SecondScreenInMenus, 0, false, "HomeMenu", "", "")]
+    public void The_first_rule_that_applies_decides_what_the_back_key_does(Situation situation, int raised, bool quit, string screen, string stack, string open)
     {
-        if (situation != Situation.NothingOpenInMenus)
-        {
-            FrontEndRun.CreateMatchHub();
-        }
-
-        if (situation == Situation.PopupOpenInMatch)
-        {
-            _run.Navigation.PopupShow(_run.PopupA);
-        }
-
-        if (situation is Situation.HomeOnlyOnStackInSurvivorMatch or Situation.HomeOnlyOnStackInCareerMatch)
-        {
-            FrontEndRun.CreateLevel(3, survivor: situation == Situation.HomeOnlyOnStackInSurvivorMatch);
-            _run.Navigation.NavigateForward(_run.Map);
-        }
+        Arrange(situation);
 
         PressBack();
 
         Assert.Equal(raised, _raised);
+        Assert.Equal(quit, _run.Host.Runtime.QuitRequested);
         Assert.Equal(screen, _run.Navigation.FindCurrentlyActiveMenu()?.Name);
-        Assert.Equal(popups, _run.Navigation.PopupStack.Select(p => p.Name));
-        Assert.False(_run.PopupA.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_contract_popup_holds_the_key_even_over_a_stacked_popup()
-    {
-        FrontEndRun.CreateMatchHub();
-        GameController controller = FrontEndRun.CreateGameController();
-        controller.ContractPopupAmateurDomestic = _run.Contract;
-        _run.Navigation.PopupShow(_run.PopupB);
-        _run.Navigation.SetNextPopupAvoidBackStack();
-        _run.Navigation.PopupShow(_run.Contract);
-
-        PressBack();
-
-        Assert.Equal(0, _raised);
-        Assert.Equal(["PopupB"], _run.Navigation.PopupStack.Select(p => p.Name));
-        Assert.True(_run.Contract.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_back_key_on_the_splash_quits()
-    {
-        FrontEndRun.CreateMatchHub();
-        _run.Splash.SetActive(true);
-
-        PressBack();
-
-        Assert.True(_run.Host.Runtime.QuitRequested);
-        Assert.Equal(0, _raised);
+        Assert.Equal(stack, string.Join(" ", _run.Navigation.PopupStack.Select(p => p.Name)));
+        Assert.Equal(open, string.Join(" ", new[] { _run.Contract, _run.PopupA, _run.PopupB, _run.CloseApp }.Where(p => p.ActiveSelf).Select(p => p.Name)));
     }
 
     [Fact]
@@ -100,6 +67,38 @@ public sealed class MenuNavigationBackKeyTests : IDisposable
 
         Assert.Equal(0, _raised);
         Assert.False(_run.CloseApp.ActiveSelf);
+    }
+
+    private void Arrange(Situation situation)
+    {
+        if (situation.ToString().EndsWith("Match", StringComparison.Ordinal))
+        {
+            FrontEndRun.CreateMatchHub();
+        }
+
+        switch (situation)
+        {
+            case Situation.ContractPopupOverAStackedPopupInMatch:
+                FrontEndRun.CreateGameController().ContractPopupAmateurDomestic = _run.Contract;
+                _run.Navigation.PopupShow(_run.PopupB);
+                _run.Navigation.SetNextPopupAvoidBackStack();
+                _run.Navigation.PopupShow(_run.Contract);
+                break;
+            case Situation.SplashInMatch:
+                _run.Home.SetActive(false);
+                _run.Splash.SetActive(true);
+                break;
+            case Situation.StackedPopupInMenus or Situation.StackedPopupInMatch:
+                _run.Navigation.PopupShow(_run.PopupA);
+                break;
+            case Situation.HomeOnlyOnStackInSurvivorMatch or Situation.HomeOnlyOnStackInCareerMatch:
+                FrontEndRun.CreateLevel(3, survivor: situation == Situation.HomeOnlyOnStackInSurvivorMatch);
+                _run.Navigation.NavigateForward(_run.Map);
+                break;
+            case Situation.SecondScreenInMenus:
+                _run.Navigation.NavigateForward(_run.Map);
+                break;
+        }
     }
 
     private void PressBack()

@@ -12,6 +12,9 @@ public class MenuNavigationPopupTests
         { ["avoid", "A"], [] },
         { ["avoid", "A", "B"], ["PopupB"] },
         { ["A", "avoid", "B", "avoid", "avoid", "A"], ["PopupA"] },
+        { ["A", "A"], ["PopupA"] },
+        { ["A", "B", "A"], ["PopupA", "PopupB"] },
+        { ["A", "avoid", "A", "B"], ["PopupA", "PopupB"] },
     };
 
     [Theory]
@@ -91,15 +94,7 @@ public class MenuNavigationPopupTests
     {
         using var run = new FrontEndRun();
         run.Host.Step();
-        var controller = new AnimatorController("Popup");
-        AnimatorState shown = controller.BaseLayer.AddState("Shown");
-        AnimatorState closing = controller.BaseLayer.AddState(MenuNavigation.kOutStateName, new AnimationClip(MenuNavigation.kOutStateName, 0.3f));
-        AnimatorState gone = controller.BaseLayer.AddState("Gone");
-        controller.BaseLayer.DefaultState = shown;
-        closing.Tag = DisableAnimatorParent.kOutTag;
-        closing.AddBehaviour(new DisableAnimatorParent());
-        closing.AddTransition(gone).AfterExitTime(1f);
-        run.PopupA.AddComponent<Animator>().Controller = controller;
+        Animate(run.PopupA);
         run.Navigation.PopupShow(run.PopupA);
 
         run.Navigation.PopupNavigateBack();
@@ -108,6 +103,24 @@ public class MenuNavigationPopupTests
 
         Assert.True(stillShownAtOnce);
         Assert.False(run.PopupA.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_popup_shown_twice_closes_with_one_press_of_back_and_stays_closed()
+    {
+        using var run = new FrontEndRun();
+        run.Host.Step();
+        Animate(run.PopupA);
+        run.Navigation.PopupShow(run.PopupA);
+        run.Host.Step();
+        run.Navigation.PopupShow(run.PopupA);
+
+        run.Navigation.PopupNavigateBack();
+        run.Host.Step(40);
+
+        Assert.Empty(run.Navigation.PopupStack);
+        Assert.False(run.Navigation.IsPopupVisible);
+        Assert.Equal((false, false), (run.PopupA.ActiveSelf, run.Fade.ActiveSelf));
     }
 
     [Theory]
@@ -150,5 +163,19 @@ public class MenuNavigationPopupTests
         run.Host.Step();
 
         Assert.Equal((true, false), (run.Home.ActiveSelf, run.Start.ActiveSelf));
+    }
+
+    // Shown -> on play, Anim_OUT (0.3 s, tagged OUT, hides the popup when left) -> Gone.
+    private static void Animate(SceneObject popup)
+    {
+        var controller = new AnimatorController("Popup");
+        AnimatorState shown = controller.BaseLayer.AddState("Shown");
+        AnimatorState closing = controller.BaseLayer.AddState(MenuNavigation.kOutStateName, new AnimationClip(MenuNavigation.kOutStateName, 0.3f));
+        AnimatorState gone = controller.BaseLayer.AddState("Gone");
+        controller.BaseLayer.DefaultState = shown;
+        closing.Tag = DisableAnimatorParent.kOutTag;
+        closing.AddBehaviour(new DisableAnimatorParent());
+        closing.AddTransition(gone).AfterExitTime(1f);
+        popup.AddComponent<Animator>().Controller = controller;
     }
 }

@@ -40,7 +40,33 @@ public class MenuNavigationSceneTests
     }
 
     [Fact]
-    public void An_unload_restores_the_front_end_on_the_menu_scene_at_normal_speed()
+    public void A_scene_ready_first_stays_held_until_the_other_is_nearly_loaded_too()
+    {
+        using var run = new FrontEndRun();
+        run.Host.Step();
+        run.Navigation.LoadGameSceneAdditive(FrontEndRun.StadiumScene, stadiumScene: true);
+        run.Host.Step(120);
+        bool stadiumHeld = !run.SceneLoaded(FrontEndRun.StadiumScene);
+
+        run.Navigation.LoadGameSceneAdditive(FrontEndRun.MatchScene, stadiumScene: false);
+        var seen = new List<(bool Stadium, bool Match)>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            run.Host.Step();
+            seen.Add((run.SceneLoaded(FrontEndRun.StadiumScene), run.SceneLoaded(FrontEndRun.MatchScene)));
+        }
+
+        Assert.True(stadiumHeld);
+        Assert.All(seen, s => Assert.Equal(s.Stadium, s.Match));
+        Assert.Equal((true, true), seen[^1]);
+    }
+
+    // Game time stands still at a time scale of 0, so the loading screen's half second is also counted in real time.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    [InlineData(0f)]
+    public void An_unload_restores_the_front_end_on_the_menu_scene_at_normal_speed_after_half_a_second(float timeScale)
     {
         using var run = new FrontEndRun();
         GameController controller = FrontEndRun.CreateGameController();
@@ -50,13 +76,23 @@ public class MenuNavigationSceneTests
         controller.gameSceneLoaded = true;
         run.Navigation.ShowMenu(false, false);
         run.Navigation.ShowLoading(true);
-        Time.TimeScale = 0.25f;
+        Time.TimeScale = timeScale;
+        double calledAt = run.Host.Runtime.Clock.RealTimeSinceStartup;
 
         run.Navigation.UnloadGameScene(FrontEndRun.StadiumScene, FrontEndRun.MatchScene);
         bool clearedAtOnce = !controller.gameSceneLoaded;
-        run.Host.Step(200);
+        double restoredAfter = double.NaN;
+        for (int frame = 0; frame < 120 && double.IsNaN(restoredAfter); frame++)
+        {
+            run.Host.Step();
+            if (!run.LoadingCanvas.Owner.ActiveSelf)
+            {
+                restoredAfter = run.Host.Runtime.Clock.RealTimeSinceStartup - calledAt;
+            }
+        }
 
         Assert.True(clearedAtOnce);
+        Assert.InRange(restoredAfter, 0.5 - 1e-6, 0.5 + (1.0 / 60.0) + 1e-6);
         Assert.False(run.SceneLoaded(FrontEndRun.StadiumScene) || run.SceneLoaded(FrontEndRun.MatchScene));
         Assert.Equal(FrontEndRun.MenuScene, run.ActiveScene);
         Assert.Equal(1f, Time.TimeScale);
