@@ -7,6 +7,7 @@ using Kessum.Device;
 using Kessum.Economy;
 using Kessum.Economy.Catalogue;
 using Kessum.Events;
+using Kessum.LiveEvents;
 using Kessum.Memory;
 using Kessum.Notifications;
 using Kessum.Social;
@@ -35,6 +36,8 @@ public sealed unsafe class KessumLibrary
     private EconomyEngine? economy;
     private readonly object cloudGate = new();
     private CloudService? cloud;
+    private readonly object liveEventGate = new();
+    private LiveEventService? liveEvents;
 
     public static KessumLibrary Current => Volatile.Read(ref current);
 
@@ -89,6 +92,21 @@ public sealed unsafe class KessumLibrary
             lock (cloudGate)
             {
                 return cloud ??= CloudService.Open(this);
+            }
+        }
+    }
+
+    /// <summary>A schedule file to use instead of the one in the persistent folder; tests set it before the live events open.</summary>
+    internal string? LiveEventSchedulePath { get; set; }
+
+    /// <summary>The live events, opened at their first use after setupPlugin.</summary>
+    internal LiveEventService LiveEvents
+    {
+        get
+        {
+            lock (liveEventGate)
+            {
+                return liveEvents ??= LiveEventService.Open(this, LiveEventSchedulePath);
             }
         }
     }

@@ -33,4 +33,8 @@ public enum KessumClassType
     LevelBonus = 38,
     FlashSale = 39,
     SocialScores = 40,
+    LiveEventType = 41,
+    LiveEvent = 42,
+    Leaderboard = 43,
+    LeaderboardScore = 44,
 }

@@ -1,0 +1,32 @@
+using Corvane.Helpers;
+using Corvane.Types;
+using NativeScore = Corvane.Native.Cloud.Scores.LeaderboardScore;
+
+namespace Corvane.Cloud.Scores;
+
+/// <summary>
+/// One entry of a leaderboard, borrowed from the library. It holds nothing but its handle: every value
+/// is asked of the library at the moment of the read.
+/// </summary>
+public sealed class LeaderboardScore : KVObject
+{
+    private static readonly ObjectFlatCache<LeaderboardScore> FlatCache = new(false);
+
+    private LeaderboardScore(nint ptr)
+        : base(ptr, false)
+    {
+    }
+
+    public double Score => NativeScore.kvCloudLeaderboardScore_getScore(Ptr);
+
+    public long Rank => NativeScore.kvCloudLeaderboardScore_getRank(Ptr);
+
+    public long Context => NativeScore.kvCloudLeaderboardScore_getContext(Ptr);
+
+    public bool IsCurrentUserScore => NativeScore.kvCloudLeaderboardScore_isCurrentUserScore(Ptr) != 0;
+
+    public bool IsSentToServer => NativeScore.kvCloudLeaderboardScore_isSentToServer(Ptr) != 0;
+
+    /// <summary>The entry's one wrapper; null for a zero handle, which is not cached.</summary>
+    public static LeaderboardScore? GetOrAddLeaderboardScore(nint ptr) => FlatCache.GetOrAddCachedObject(ptr, p => new LeaderboardScore(p).SafeNull());
+}
