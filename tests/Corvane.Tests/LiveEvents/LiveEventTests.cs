@@ -39,7 +39,7 @@ public class LiveEventTests
         Assert.Equal(("HomeSide", "HomeInternationalElite"), (ev.GetConfigAttribute("HomeTeamType", "HomeInternationalElite"), ev.GetConfigAttribute("AwayTeamType", "HomeInternationalElite")));
         Assert.Equal((5003, -1), (ev.GetConfigAttribute("HomeSide", -1), ev.GetConfigAttribute("AwaySide", -1)));
         Assert.Equal((1.5f, 2f), (ev.GetConfigAttribute("Scale", 0f), ev.GetConfigAttribute("Missing", 2f)));
-        Assert.Equal([5003, 5006], ev.GetConfigAttribute("Sides"));
+        Assert.Equal([5003, 5006], ev.GetConfigAttribute("Sides")!);
         Assert.Null(ev.GetConfigAttribute("Missing"));
         Assert.Equal((true, false, true), (ev.IsConfigAttributeValid("Scale"), ev.IsConfigAttributeAnArray("Scale"), ev.IsConfigAttributeAnArray("Sides")));
         Assert.Equal(-1, ev.GetConfigAttribute(null, -1));
