@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Platform;
 using Engine.UI;
 
 /// <summary>
@@ -16,6 +17,18 @@ public class BatterManager : Component
     /// <summary>The computer partner.</summary>
     public BatsmanAnimator? SecondBatsmanAnimator;
 
+    /// <summary>The bat plane's z relative to the striker's start position.</summary>
+    public float BatHitZOffset = -0.2f;
+
+    /// <summary>Screens per second: a swipe at least this fast is a stroke at full force.</summary>
+    public float MaximumScreensPerSecondSwipeSpeed = 10f;
+
+    /// <summary>A mishit from a swipe slower than this share of the fastest goes to the wicket-keeper.</summary>
+    public float MaximumMishitToWicketkeeperSwipeSpeed = 0.3f;
+
+    /// <summary>The shots by the boundary of their swipe angle, in table order.</summary>
+    public BattingShotDefines[] BattingShots = [];
+
     public Text? DebugStateLabel;
 
     private BatterConstants.State _statePrevious;
@@ -25,6 +38,7 @@ public class BatterManager : Component
     private BatterConstants.SwipeCollisionOutcomeType _swipeCollisionOutcomeType;
     private int _RunsToAttempt;
     private bool _BatsmenSwappedEnds;
+    private BatDatabase? _batDatabase;
 
     public BatterConstants.State StateCurrent => _stateCurrent;
 
@@ -35,6 +49,15 @@ public class BatterManager : Component
 
     /// <summary>The direction of the last stroke in degrees, after the timing's bend.</summary>
     public float HitDirectionAdjusted { get; private set; }
+
+    /// <summary>The force of the last stroke, in screens per second: the swipe's speed scaled by the timing's accuracy.</summary>
+    public float HitForceAdjusted { get; private set; }
+
+    /// <summary>The swipe's average speed as measured, in screens per second; the swipe handler sets it when the swipe ends.</summary>
+    public float HitAverageSwipeSpeedRaw { get; set; }
+
+    /// <summary>The bats as the game shows them.</summary>
+    public BatDatabase BatDatabase => _batDatabase ??= Runtime.Assets.Load<BatDatabase>(BatDatabase.AssetName);
 
     public BatterConstants.SwipeCollisionOutcomeType SwipeCollisionOutcomeType => _swipeCollisionOutcomeType;
 
@@ -47,6 +70,9 @@ public class BatterManager : Component
 
     /// <summary>The striker's start position.</summary>
     public Vector3 BatsmanStartPosition => BatsmanAnimator.StartPosition;
+
+    /// <summary>The swipe's initial direction in degrees.</summary>
+    private float HitDirectionPure { get; set; }
 
     private GameManager Hub => _gameManager ?? throw new InvalidOperationException("The batter needs the match hub.");
 
@@ -69,6 +95,46 @@ public class BatterManager : Component
             case BatterConstants.State.Idle: EnterIdle(); break;
             case BatterConstants.State.Disappointed: EnterDisappointed(); break;
         }
+    }
+
+    /// <summary>The z of the plane in which the bat meets the ball, measured from the striker's start position.</summary>
+    public float GetBatHitZ() => BatsmanAnimator.StartPosition.Z + BatHitZOffset;
+
+    /// <summary>The raw swipe speed as a share of the fastest that counts, 0 to 1.</summary>
+    public float GetRawSwipeSpeedNormalised() =>
+        MathF.Min(HitAverageSwipeSpeedRaw, MaximumScreensPerSecondSwipeSpeed) / MaximumScreensPerSecondSwipeSpeed;
+
+    /// <summary>A mishit of the current shot pops up as a catch rather than running along the ground.</summary>
+    public bool IsMishitHigh() => BattingShots.Length > 0 && BattingShots[GetBattingShotIndex(GetBattingShot())].MishitHigh;
+
+    /// <summary>The first shot whose angle boundary the swipe's angle (measured from straight up the screen) does not pass; a leg glance beyond them all.</summary>
+    public BatterConstants.BattingShots GetBattingShot()
+    {
+        float angle = 90f - HitDirectionPure;
+        while (angle < 0f)
+        {
+            angle += 360f;
+        }
+
+        while (angle >= 360f)
+        {
+            angle -= 360f;
+        }
+
+        return BattingShots.FirstOrDefault(row => row.TriggerAngleBoundary >= angle)?.BattingShot ?? BatterConstants.BattingShots.LegGlance;
+    }
+
+    /// <summary>The table row of a shot; a shot missing from the table is an authoring fault, logged, and gets the first row.</summary>
+    public int GetBattingShotIndex(BatterConstants.BattingShots shot)
+    {
+        int index = Array.FindIndex(BattingShots, row => row.BattingShot == shot);
+        if (index < 0)
+        {
+            Log.Error("Batting shot not found!");
+            return 0;
+        }
+
+        return index;
     }
 
     public void SetDisappointed()
