@@ -56,8 +56,12 @@ public class BatterManager : Component
     /// <summary>The swipe's average speed as measured, in screens per second; the swipe handler sets it when the swipe ends.</summary>
     public float HitAverageSwipeSpeedRaw { get; set; }
 
-    /// <summary>The bats as the game shows them.</summary>
-    public BatDatabase BatDatabase => _batDatabase ??= Runtime.Assets.Load<BatDatabase>(BatDatabase.AssetName);
+    /// <summary>The bats as the game shows them; the shipped list unless the scene gives another.</summary>
+    public BatDatabase BatDatabase
+    {
+        get => _batDatabase ??= Runtime.Assets.Load<BatDatabase>(BatDatabase.AssetName);
+        set => _batDatabase = value;
+    }
 
     public BatterConstants.SwipeCollisionOutcomeType SwipeCollisionOutcomeType => _swipeCollisionOutcomeType;
 
