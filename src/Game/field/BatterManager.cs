@@ -114,15 +114,10 @@ public class BatterManager : Component
     /// <summary>The first shot whose angle boundary the swipe's angle (measured from straight up the screen) does not pass; a leg glance beyond them all.</summary>
     public BatterConstants.BattingShots GetBattingShot()
     {
-        float angle = 90f - HitDirectionPure;
-        while (angle < 0f)
+        float angle = (90f - HitDirectionPure) % 360f;
+        if (angle < 0f)
         {
             angle += 360f;
-        }
-
-        while (angle >= 360f)
-        {
-            angle -= 360f;
         }
 
         return BattingShots.FirstOrDefault(row => row.TriggerAngleBoundary >= angle)?.BattingShot ?? BatterConstants.BattingShots.LegGlance;

@@ -3,7 +3,7 @@ using System.Numerics;
 /// <summary>One authored delivery: its kind, where it pitches, where and how fast it leaves the hand, and its spin.</summary>
 public class BowlConfigurationData
 {
-    /// <summary>Metres a bounce point may lie off the pitch's centre line: the width of the pitch's return creases.</summary>
+    /// <summary>Metres a bounce point may lie off the pitch's centre line: half the distance between the return creases.</summary>
     private const float BounceHalfWidth = WorldConstants.kCreaseWidth * 0.5f;
 
     /// <summary>The bounce point's height is the ball's radius, to float rounding.</summary>

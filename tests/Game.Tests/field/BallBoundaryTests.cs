@@ -9,6 +9,25 @@ namespace Game.Tests.Field;
 public class BallBoundaryTests
 {
     [Theory]
+    [InlineData(1.0f, 28f, 35f, 25f, 35f)] // a well-timed stroke at full force: lofted
+    [InlineData(0.9f, 28f, 35f, 15f, 25f)] // well timed, a little less force: flatter
+    [InlineData(0.5f, 0f, 15f, 5f, 10f)] // mistimed: a push along the ground
+    public void A_good_stroke_leaves_the_bat_at_28_to_35_ms_and_a_mistimed_one_at_15_or_less_lower_the_weaker_it_is(float forceShare, float slowest, float fastest, float lowestDegrees, float highestDegrees)
+    {
+        using var scene = new MatchScene();
+        BallManager ball = BallFlight.BowlToTheBat(scene);
+        BallFlight.GiveStroke(scene.Batter, 135f, forceShare * scene.Batter.MaximumScreensPerSecondSwipeSpeed);
+
+        ball.SetState(State.Hit);
+
+        Vector3 launch = ball.BallMotionFreePathData.ElementData![0].Velocity;
+        float elevation = MathF.Atan2(launch.Y, new Vector2(launch.X, launch.Z).Length()) * 180f / MathF.PI;
+        Assert.InRange(launch.Length(), slowest, fastest);
+        Assert.InRange(elevation, lowestDegrees, highestDegrees);
+        Assert.Equal(Vector3.Normalize(launch with { Y = 0f }), ball.HitBallDirection);
+    }
+
+    [Theory]
     [InlineData(1.0f, Type.Six)] // lofted: over the rope on the full
     [InlineData(0.9f, Type.Four)] // flatter: lands inside the rope and runs over it
     public void A_stroke_down_the_ground_is_booked_once_as_the_boundary_it_reaches_and_the_ball_is_dead(float forceShare, Type boundary)

@@ -159,6 +159,25 @@ public class BallDeliveryTests
         }
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)] // off the layer the swept ray looks in, the fixed steps alone jump the stumps
+    public void A_fast_ball_on_the_stumps_is_caught_by_its_swept_ray_between_two_steps(int stumpsLayer, bool bowled)
+    {
+        // The full fast ball that swings in to the stumps.
+        BowlConfigurationData delivery = Shipped(17);
+        Assert.Equal((BowlerConstants.BowlType.Fast, 6f), (delivery.BowlType, delivery.BouncePosition.Z));
+        using var scene = new MatchScene(deliveries: [delivery]);
+        scene.Primary.Owner.Layer = stumpsLayer;
+        scene.StartBowling();
+
+        BallFlight.FlightToThePastBatter(scene);
+        scene.Host.Step(2);
+
+        Assert.Equal(bowled, scene.Wickets.IsPrimaryWicketHit);
+        Assert.Equal(bowled, scene.Transitions.Type == ScreenTransitionConstants.Type.BowledOut);
+    }
+
     private static BowlConfigurationData Shipped(int index)
     {
         using var run = new EngineRun();
