@@ -45,7 +45,10 @@ public class BallMotionPostBounce : Motion
     private void CalculateBatHitZDelta(float batHitZ) =>
         _batHitZDelta = GetIntersectionTime(IntersectionPlane.Z, batHitZ + BallConstants.kRadius);
 
-    /// <summary>A ray along the ball's path from half a step before it reaches the stumps' line to a step after.</summary>
+    /// <summary>
+    /// A ray along the ball's path from half a step before it reaches the stumps' line to a step after. Only the
+    /// stumps' own trigger counts: the striker's body volume stands on the same line and must neither count nor hide them.
+    /// </summary>
     private void CalculateDoesHitWicket()
     {
         _doesHitWicket = false;
@@ -58,7 +61,7 @@ public class BallMotionPostBounce : Motion
         GetCurrentValues(crossing - HalfStep, out Vector3 from, out _);
         GetCurrentValues(crossing + BallConstants.kPhysicsFrameDuration, out Vector3 to, out _);
         Vector3 along = to - from;
-        _doesHitWicket = _physics.Raycast(from, along, out RaycastHit hit, along.Length(), PhysicsWorld.AllLayers, TriggerInteraction.Collide)
-            && hit.Collider.IsTrigger;
+        _doesHitWicket = _physics.RaycastAll(from, along, along.Length(), PhysicsWorld.AllLayers, TriggerInteraction.Collide)
+            .Any(hit => hit.Collider.IsTrigger && hit.Collider.GetComponent<Wicket>() is not null);
     }
 }

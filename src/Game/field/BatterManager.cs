@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Platform;
 using Engine.UI;
 
 /// <summary>
@@ -16,6 +17,18 @@ public class BatterManager : Component
     /// <summary>The computer partner.</summary>
     public BatsmanAnimator? SecondBatsmanAnimator;
 
+    /// <summary>The bat plane's z relative to the striker's start position.</summary>
+    public float BatHitZOffset = -0.2f;
+
+    /// <summary>Screens per second: a swipe at least this fast is a stroke at full force.</summary>
+    public float MaximumScreensPerSecondSwipeSpeed = 10f;
+
+    /// <summary>A mishit from a swipe slower than this share of the fastest goes to the wicket-keeper.</summary>
+    public float MaximumMishitToWicketkeeperSwipeSpeed = 0.3f;
+
+    /// <summary>The shots by the boundary of their swipe angle, in table order.</summary>
+    public BattingShotDefines[] BattingShots = [];
+
     public Text? DebugStateLabel;
 
     private BatterConstants.State _statePrevious;
@@ -27,6 +40,7 @@ public class BatterManager : Component
     private bool _BatsmenSwappedEnds;
     private float _hitDirectionPure;
     private float _hitAverageSwipeSpeedRaw;
+    private BatDatabase? _batDatabase;
 
     public BatterConstants.State StateCurrent => _stateCurrent;
 
@@ -37,6 +51,16 @@ public class BatterManager : Component
 
     /// <summary>The direction of the last stroke in degrees, after the timing's bend.</summary>
     public float HitDirectionAdjusted { get; private set; }
+
+    /// <summary>The force of the last stroke, in screens per second: the swipe's speed scaled by the timing's accuracy.</summary>
+    public float HitForceAdjusted { get; private set; }
+
+    /// <summary>The bats as the game shows them; the shipped list unless the scene gives another.</summary>
+    public BatDatabase BatDatabase
+    {
+        get => _batDatabase ??= Runtime.Assets.Load<BatDatabase>(BatDatabase.AssetName);
+        set => _batDatabase = value;
+    }
 
     public BatterConstants.SwipeCollisionOutcomeType SwipeCollisionOutcomeType => _swipeCollisionOutcomeType;
 
@@ -93,6 +117,41 @@ public class BatterManager : Component
 
         _hitDirectionPure = initialSwipeDirection;
         SetState(BatterConstants.State.Batting);
+    }
+
+    /// <summary>The z of the plane in which the bat meets the ball, measured from the striker's start position.</summary>
+    public float GetBatHitZ() => BatsmanAnimator.StartPosition.Z + BatHitZOffset;
+
+    /// <summary>The raw swipe speed as a share of the fastest that counts, 0 to 1.</summary>
+    public float GetRawSwipeSpeedNormalised() =>
+        MathF.Min(HitAverageSwipeSpeedRaw, MaximumScreensPerSecondSwipeSpeed) / MaximumScreensPerSecondSwipeSpeed;
+
+    /// <summary>A mishit of the current shot pops up as a catch rather than running along the ground.</summary>
+    public bool IsMishitHigh() => BattingShots.Length > 0 && BattingShots[GetBattingShotIndex(GetBattingShot())].MishitHigh;
+
+    /// <summary>The first shot whose angle boundary the swipe's angle (measured from straight up the screen) does not pass; a leg glance beyond them all.</summary>
+    public BatterConstants.BattingShots GetBattingShot()
+    {
+        float angle = (90f - HitDirectionPure) % 360f;
+        if (angle < 0f)
+        {
+            angle += 360f;
+        }
+
+        return BattingShots.FirstOrDefault(row => row.TriggerAngleBoundary >= angle)?.BattingShot ?? BatterConstants.BattingShots.LegGlance;
+    }
+
+    /// <summary>The table row of a shot; a shot missing from the table is an authoring fault, logged, and gets the first row.</summary>
+    public int GetBattingShotIndex(BatterConstants.BattingShots shot)
+    {
+        int index = Array.FindIndex(BattingShots, row => row.BattingShot == shot);
+        if (index < 0)
+        {
+            Log.Error("Batting shot not found!");
+            return 0;
+        }
+
+        return index;
     }
 
     public void SetDisappointed()

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 /// <summary>The bowler's constants.</summary>
 public static partial class BowlerConstants
 {
@@ -41,4 +43,21 @@ public static partial class BowlerConstants
     public const float kFastBowlPreReleaseDuration = 4.5f;
 
     public static readonly int BowlTypeCount = Enum.GetValues<BowlType>().Length;
+
+    /// <summary>Where the hand is, relative to the bowler's feet at the start of his run-up, when the ball leaves it.</summary>
+    public static Vector3 GetAnimationReleaseOffset(BowlType bowlType) => bowlType switch
+    {
+        BowlType.Medium => new Vector3(kMediumBowlReleaseX, kMediumBowlReleaseY, kMediumBowlReleaseZ),
+        BowlType.Spin => new Vector3(kSpinBowlReleaseX, kSpinBowlReleaseY, kSpinBowlReleaseZ),
+        BowlType.Fast => new Vector3(kFastBowlReleaseX, kFastBowlReleaseY, kFastBowlReleaseZ),
+        _ => throw new ArgumentOutOfRangeException(nameof(bowlType), bowlType, "Not a bowl type."),
+    };
+
+    public static float GetAnimationPreReleaseDuration(BowlType bowlType) => bowlType switch
+    {
+        BowlType.Medium => kMediumBowlPreReleaseDuration,
+        BowlType.Spin => kSpinBowlPreReleaseDuration,
+        BowlType.Fast => kFastBowlPreReleaseDuration,
+        _ => throw new ArgumentOutOfRangeException(nameof(bowlType), bowlType, "Not a bowl type."),
+    };
 }

@@ -1,40 +1,54 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Core;
+using Engine.Maths;
 using Engine.UI;
 
 /// <summary>
-/// The bowler's state machine, stepped each frame: at the start of a delivery it takes the kind the level asks for
-/// and starts that run-up, and once the run-up's time has passed it lets the ball go.
+/// The bowler's state machine, stepped each frame: at the start of a delivery it picks a delivery of the kind the
+/// level asks for, places the bowler and the bounce marker and starts that run-up, and once the run-up's time has
+/// passed it lets the ball go.
 /// </summary>
 public class BowlerManager : Component
 {
     private const string StateLabelPrefix = "Bowler State: ";
     private const string BowlTypeLabelPrefix = "Bowl Type: ";
+    private const string ConfigurationLabelPrefix = "Bowl Config: ";
+
+    /// <summary>The deliveries; the shipped database when none is set before the manager is created.</summary>
+    public BowlConfigurationDatabase? BowlConfigurationDatabaseObject;
+
+    /// <summary>The bowler's object, placed at the start of his run-up.</summary>
+    public SceneObject? BowlerKessumObject;
+
+    /// <summary>The marker where the delivery pitches.</summary>
+    public SceneObject? BouncePositionKessumObject;
 
     /// <summary>The bowler's player, whose animations carry the run-up.</summary>
     public FielderAnimator? BowlerAnimator;
 
     public Text? DebugStateLabel;
+    public Text? DebugCurrentConfigurationLabel;
+    public Text? DebugPreviousConfigurationLabel;
+    public Text? DebugSecondPreviousConfigurationLabel;
     public Text? DebugBowlTypeLabel;
+    public Text? DebugBouncePositionLabel;
+    public Text? DebugInitialXPositionLabel;
+    public Text? DebugInitialSpeedLabel;
+    public Text? DebugLeftRightSpinLabel;
+    public Text? DebugBackForwardSpinLabel;
 
-    private readonly Vector3[] _animationReleaseOffset =
-    [
-        new(BowlerConstants.kMediumBowlReleaseX, BowlerConstants.kMediumBowlReleaseY, BowlerConstants.kMediumBowlReleaseZ),
-        new(BowlerConstants.kSpinBowlReleaseX, BowlerConstants.kSpinBowlReleaseY, BowlerConstants.kSpinBowlReleaseZ),
-        new(BowlerConstants.kFastBowlReleaseX, BowlerConstants.kFastBowlReleaseY, BowlerConstants.kFastBowlReleaseZ),
-    ];
-
-    private readonly float[] _animationPreReleaseDuration =
-    [
-        BowlerConstants.kMediumBowlPreReleaseDuration,
-        BowlerConstants.kSpinBowlPreReleaseDuration,
-        BowlerConstants.kFastBowlPreReleaseDuration,
-    ];
+    private readonly Vector3[] _animationReleaseOffset = Enum.GetValues<BowlerConstants.BowlType>().Select(BowlerConstants.GetAnimationReleaseOffset).ToArray();
+    private readonly float[] _animationPreReleaseDuration = Enum.GetValues<BowlerConstants.BowlType>().Select(BowlerConstants.GetAnimationPreReleaseDuration).ToArray();
+    private readonly int[] _BowlTypeCount = new int[BowlerConstants.BowlTypeCount];
+    private readonly int[] _BowlTypeStartIndex = new int[BowlerConstants.BowlTypeCount];
 
     private BowlerConstants.State _statePrevious;
     private BowlerConstants.State _stateCurrent;
     private float _stateTimer;
     private GameManager? _gameManager;
+    private IReadOnlyList<BowlConfigurationData> _bowlConfigurations = [];
+    private BowlConfigurationData? _currentbowlConfigurationData;
 
     public BowlerConstants.State StateCurrent => _stateCurrent;
 
@@ -50,7 +64,16 @@ public class BowlerManager : Component
     public IReadOnlyList<float> AnimationPreReleaseDuration => _animationPreReleaseDuration;
 
     /// <summary>The bowl type of the delivery chosen last.</summary>
-    public BowlerConstants.BowlType CurrentBowlType { get; private set; }
+    public BowlerConstants.BowlType CurrentBowlType => _currentbowlConfigurationData?.BowlType ?? BowlerConstants.BowlType.Medium;
+
+    /// <summary>The delivery chosen last, or none before the first.</summary>
+    public BowlConfigurationData? CurrentBowlConfiguration => _currentbowlConfigurationData;
+
+    /// <summary>How many deliveries of each bowl type the database holds, indexed by bowl type.</summary>
+    public IReadOnlyList<int> BowlTypeCount => _BowlTypeCount;
+
+    /// <summary>Where each bowl type's deliveries start in the database, indexed by bowl type.</summary>
+    public IReadOnlyList<int> BowlTypeStartIndex => _BowlTypeStartIndex;
 
     private GameManager Hub => _gameManager ?? throw new InvalidOperationException("The bowler needs the match hub.");
 
@@ -59,11 +82,7 @@ public class BowlerManager : Component
         _stateTimer = 0f;
         _statePrevious = _stateCurrent;
         _stateCurrent = state;
-        if (DebugStateLabel is not null)
-        {
-            DebugStateLabel.Value = StateLabelPrefix + state;
-        }
-
+        SetLabel(DebugStateLabel, StateLabelPrefix + state);
         switch (state)
         {
             case BowlerConstants.State.Initialise:
@@ -73,6 +92,13 @@ public class BowlerManager : Component
             case BowlerConstants.State.BowlingPreRelease: EnterBowlingPreRelease(); break;
             case BowlerConstants.State.BowlingPostRelease: EnterBowlingPostRelease(); break;
         }
+    }
+
+    protected override void OnCreated()
+    {
+        BowlConfigurationDatabaseObject ??= Runtime.Assets.Load<BowlConfigurationDatabase>(BowlConfigurationDatabase.AssetName);
+        _bowlConfigurations = BowlConfigurationDatabaseObject.ConfigurationList;
+        IndexConfigurations();
     }
 
     protected override void OnFirstFrame()
@@ -90,16 +116,61 @@ public class BowlerManager : Component
         }
     }
 
+    private static void SetLabel(Text? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Value = text;
+        }
+    }
+
+    private static string Format(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Each bowl type's range in the list: its first index and its count.</summary>
+    private void IndexConfigurations()
+    {
+        foreach (BowlerConstants.BowlType bowlType in Enum.GetValues<BowlerConstants.BowlType>())
+        {
+            for (int i = 0; i < _bowlConfigurations.Count; i++)
+            {
+                if (_bowlConfigurations[i].BowlType != bowlType)
+                {
+                    continue;
+                }
+
+                if (_BowlTypeCount[(int)bowlType] == 0)
+                {
+                    _BowlTypeStartIndex[(int)bowlType] = i;
+                }
+
+                _BowlTypeCount[(int)bowlType]++;
+            }
+        }
+    }
+
     private void EnterBowlingPreRelease()
     {
-        ChooseBowlType();
-        Hub.RaiseBowlerChange(CurrentBowlType);
-        if (DebugBowlTypeLabel is not null)
+        SetupBowlConfiguration();
+        BowlConfigurationData configuration = _currentbowlConfigurationData!;
+        BallManager ball = Hub.BallManager ?? throw new InvalidOperationException("The bowler needs the ball manager.");
+        ball.SetBowlConfiguration(configuration);
+        Hub.RaiseBowlerChange(configuration.BowlType);
+        ShowConfiguration(configuration);
+
+        // At the release the run-up has carried the feet by the offset, putting the hand on the release point.
+        Vector3 offset = _animationReleaseOffset[(int)configuration.BowlType];
+        if (BowlerKessumObject is not null)
         {
-            DebugBowlTypeLabel.Value = BowlTypeLabelPrefix + CurrentBowlType;
+            BowlerKessumObject.Transform.Position = new Vector3(configuration.InitialPositionX - offset.X, 0f, -BowlerConstants.kInitialPositionZ - offset.Z);
         }
 
-        switch (CurrentBowlType)
+        ball.ForceUpdateBallMotionPhysics();
+        if (BouncePositionKessumObject is not null)
+        {
+            BouncePositionKessumObject.Transform.Position = configuration.BouncePosition;
+        }
+
+        switch (configuration.BowlType)
         {
             case BowlerConstants.BowlType.Medium: BowlerAnimator?.BeginMediumBowlAnimation(); break;
             case BowlerConstants.BowlType.Spin: BowlerAnimator?.BeginSpinBowlAnimation(); break;
@@ -107,13 +178,43 @@ public class BowlerManager : Component
         }
     }
 
-    /// <summary>A replayed ball is the same delivery again, so the level is not asked for another.</summary>
-    private void ChooseBowlType()
+    /// <summary>
+    /// A replayed ball is the same delivery again, so the level is not asked for another. A bowl type with no
+    /// deliveries has an empty range, which gives its start index: the first delivery of the list.
+    /// </summary>
+    private void SetupBowlConfiguration()
     {
-        if (!Hub.ReplayBowlInProgress && LevelController.instance is { } level)
+        if (Hub.ReplayBowlInProgress && _currentbowlConfigurationData is not null)
         {
-            CurrentBowlType = level.GetNextBowlType();
+            return;
         }
+
+        int index;
+        if (LevelController.instance is { } level)
+        {
+            int type = (int)level.GetNextBowlType();
+            index = SharedRandom.Range(_BowlTypeStartIndex[type], _BowlTypeStartIndex[type] + _BowlTypeCount[type]);
+        }
+        else
+        {
+            index = SharedRandom.Range(0, _bowlConfigurations.Count);
+        }
+
+        _currentbowlConfigurationData = _bowlConfigurations[index];
+        Metrics.StartBowl(Hub.IsHeroOnStrike, index);
+        SetLabel(DebugSecondPreviousConfigurationLabel, DebugPreviousConfigurationLabel?.Value ?? string.Empty);
+        SetLabel(DebugPreviousConfigurationLabel, DebugCurrentConfigurationLabel?.Value ?? string.Empty);
+        SetLabel(DebugCurrentConfigurationLabel, ConfigurationLabelPrefix + index.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void ShowConfiguration(BowlConfigurationData configuration)
+    {
+        SetLabel(DebugBowlTypeLabel, BowlTypeLabelPrefix + configuration.BowlType);
+        SetLabel(DebugBouncePositionLabel, "Bounce Position: " + Format(configuration.BouncePosition.X) + ", " + Format(configuration.BouncePosition.Z));
+        SetLabel(DebugInitialXPositionLabel, "Initial X Position: " + Format(configuration.InitialPositionX));
+        SetLabel(DebugInitialSpeedLabel, "Initial Speed: " + Format(configuration.InitialSpeed));
+        SetLabel(DebugLeftRightSpinLabel, "Left/Right Spin: " + Format(configuration.Spin.X));
+        SetLabel(DebugBackForwardSpinLabel, "Back/Forward Spin: " + Format(configuration.Spin.Z));
     }
 
     /// <summary>The ball leaves the hand: the striker has faced one more ball of this kind.</summary>

@@ -44,6 +44,7 @@ public class FielderAnimator : Component, IAnimationEventHandler
 
     private const string BeginBowlingActionEvent = "BeginBowlingAction";
     private const string BowlingActionCompleteEvent = "BowlingActionComplete";
+    private const string FootstepEvent = "Footstep";
 
     /// <summary>Every trigger but the ready pose's, which the pre-delivery countdown owns.</summary>
     private static readonly int[] ResettableTriggers =
@@ -159,6 +160,9 @@ public class FielderAnimator : Component, IAnimationEventHandler
                 break;
             case BowlingActionCompleteEvent:
                 PlayerAnimator.SetTrigger(kMoveBowlerTriggerHash);
+                break;
+            case FootstepEvent:
+                SoundController.Play(SoundController.SampleType.Footstep);
                 break;
         }
     }

@@ -18,6 +18,9 @@ public class FielderManager : Component
     public FielderAnimator? WicketKeeper;
     public FielderAnimator? Bowler;
 
+    /// <summary>One position marker per outfielder, in the order of <see cref="Fielders"/>.</summary>
+    public Transform?[] FielderPositions = [];
+
     /// <summary>Where the keeper stands for each kind of delivery.</summary>
     public Transform? WicketKeeperFastBowlerPosition;
     public Transform? WicketKeeperMediumBowlerPosition;
@@ -97,6 +100,41 @@ public class FielderManager : Component
 
         WicketKeeper.SetState(FielderConstants.MovementState.Idle);
         WicketKeeper.Transform.EulerAngles = _wicketKeeperStartOrientation;
+    }
+
+    /// <summary>The marker nearest to <paramref name="position"/> in a straight line; the first of equals, and 0 when none is nearer than the largest float.</summary>
+    public int GetClosestFielderIndex(Vector3 position)
+    {
+        int closest = 0;
+        float nearest = float.MaxValue;
+        for (int i = 0; i < FielderPositions.Length; i++)
+        {
+            if (FielderPositions[i] is not { } marker)
+            {
+                continue;
+            }
+
+            float distance = Vector3.Distance(marker.Position, position);
+            if (distance < nearest)
+            {
+                nearest = distance;
+                closest = i;
+            }
+        }
+
+        return closest;
+    }
+
+    /// <summary>Where the fielder nearest to <paramref name="position"/> stands; mishits are aimed at him.</summary>
+    public Vector3 GetClosestFielderPosition(Vector3 position)
+    {
+        int index = GetClosestFielderIndex(position);
+        if (index < FielderPositions.Length && FielderPositions[index] is { } marker)
+        {
+            return marker.Position;
+        }
+
+        throw new InvalidOperationException($"The fielding side '{Name}' has no position marker for its outfielders.");
     }
 
     protected override void OnFirstFrame()

@@ -5,16 +5,16 @@ using Game.Tests.Frontend;
 
 namespace Game.Tests.Career;
 
-/// <summary>A temp copy of the repository's level files, for tests that break one of them.</summary>
+/// <summary>A temp copy of the repository's level files (or of another data folder's), for tests that break one of them.</summary>
 internal sealed class LevelFiles : IDisposable
 {
     private static readonly JsonDocumentOptions Reading = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly string _root = Directory.CreateTempSubdirectory("level-data-").FullName;
 
-    public LevelFiles()
+    public LevelFiles(string folder = "levels")
     {
-        foreach (string file in Directory.EnumerateFiles(RepositoryFolder, "*.json"))
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(RepositoryFiles.Root, "data", folder), "*.json"))
         {
             File.Copy(file, Path.Combine(_root, Path.GetFileName(file)));
         }

@@ -54,13 +54,24 @@ public class BallMotionPostBounceTests
     }
 
     [Theory]
-    [InlineData(0f, true, true)]
-    [InlineData(0.5f, true, false)] // wide of off stump
-    [InlineData(0f, false, false)] // the thing in the way is solid, not the stumps' trigger
-    public void The_wicket_test_is_whether_the_line_meets_the_stumps_trigger(float lineX, bool isTrigger, bool hits)
+    [InlineData(0f, LineObject.Stumps, true)]
+    [InlineData(0.5f, LineObject.Stumps, false)] // wide of off stump
+    [InlineData(0f, LineObject.SolidStumps, false)] // the thing in the way is solid, not the stumps' trigger
+    [InlineData(0f, LineObject.BatsmanOnly, false)] // a batsman's body volume is no wicket
+    [InlineData(0f, LineObject.BatsmanInFrontOfStumps, true)] // and does not hide the stumps behind it
+    public void The_wicket_test_is_whether_the_line_meets_the_stumps_trigger(float lineX, LineObject onTheLine, bool hits)
     {
         using var run = new FlightRun();
-        AddStumps(isTrigger);
+        if (onTheLine != LineObject.BatsmanOnly)
+        {
+            AddStumps(isTrigger: onTheLine != LineObject.SolidStumps);
+        }
+
+        if (onTheLine is LineObject.BatsmanOnly or LineObject.BatsmanInFrontOfStumps)
+        {
+            AddBatsmanVolume();
+        }
+
         var motion = new BallMotionPostBounce(run.Physics, run.Tuning);
         Vector3 bounce = new(lineX, BallConstants.kRadius, 6f);
 
@@ -71,6 +82,14 @@ public class BallMotionPostBounceTests
         Assert.Equal(hits, motion.DoesHitWicket);
     }
 
+    public enum LineObject
+    {
+        Stumps,
+        SolidStumps,
+        BatsmanOnly,
+        BatsmanInFrontOfStumps,
+    }
+
     private static void AddStumps(bool isTrigger)
     {
         var stumps = new SceneObject("stumps");
@@ -78,5 +97,16 @@ public class BallMotionPostBounceTests
         BoxCollider box = stumps.AddComponent<BoxCollider>();
         box.Size = new Vector3(WorldConstants.kWicketWidth, WorldConstants.kWicketHeight, 0.04f);
         box.IsTrigger = isTrigger;
+        stumps.AddComponent<Wicket>();
+    }
+
+    // The striker's pads, just in front of his stumps and across the ball's line, wholly inside the ray's reach.
+    private static void AddBatsmanVolume()
+    {
+        var legs = new SceneObject("batsman");
+        legs.Transform.Position = new Vector3(0f, 0.5f, WorldConstants.kBowlingCreaseHalfDistance - 0.08f);
+        BoxCollider box = legs.AddComponent<BoxCollider>();
+        box.Size = new Vector3(0.5f, 1f, 0.1f);
+        box.IsTrigger = true;
     }
 }

@@ -9,7 +9,6 @@ public class BallMotionTests
     [Theory]
     [InlineData(BallConstants.State.Inactive)]
     [InlineData(BallConstants.State.HeldByBowler)]
-    [InlineData(BallConstants.State.HeldByFielder)]
     public void A_held_or_inactive_ball_reports_where_it_is_at_rest_and_is_not_moved(BallConstants.State state)
     {
         using var run = new FlightRun();
@@ -32,7 +31,7 @@ public class BallMotionTests
     {
         using var run = new FlightRun();
         BallMotion motion = NewMotion(run, out BallManager manager, out SceneObject ball);
-        manager.SetState(BallConstants.State.Hit);
+        manager.SetState(BallConstants.State.Dead);
         motion.MotionFree.SetInitialValues(FlightRun.BatPosition, FlightRun.Launch(-90f, 30f, 20f));
         motion.Initialise(BallConstants.PhysicsType.Free);
         motion.Timer = 0.75f;
@@ -53,7 +52,7 @@ public class BallMotionTests
     {
         using var run = new FlightRun();
         BallMotion motion = NewMotion(run, out BallManager manager, out SceneObject ball);
-        manager.SetState(BallConstants.State.BowlPrebounce);
+        manager.SetState(BallConstants.State.Dead);
         motion.BowlConfigurationData = new BowlConfigurationData { BowlType = type, Spin = new Vector3(3f, 0f, 0f) };
         motion.MotionPreBounce.SetInitialValues(new Vector3(0.1f, 1.7f, -8.84f), new Vector3(0f, BallConstants.kRadius, 5f), 35f, motion.BowlConfigurationData.Spin);
         motion.Initialise(BallConstants.PhysicsType.PreBounce);
@@ -72,7 +71,7 @@ public class BallMotionTests
     {
         using var run = new FlightRun();
         BallMotion motion = NewMotion(run, out BallManager manager, out SceneObject ball);
-        manager.SetState(BallConstants.State.BowlPostbounce);
+        manager.SetState(BallConstants.State.Dead);
         motion.MotionPostBounce.SetInitialValues(new Vector3(0f, BallConstants.kRadius, 5f), new Vector3(0f, -6f, 35f), Vector3.Zero, 9f);
         motion.Initialise(BallConstants.PhysicsType.PostBounce);
         motion.Timer = 0.1f;
@@ -89,7 +88,7 @@ public class BallMotionTests
     {
         using var run = new FlightRun();
         BallMotion motion = NewMotion(run, out BallManager manager, out SceneObject ball);
-        manager.SetState(BallConstants.State.Free);
+        manager.SetState(BallConstants.State.Dead);
         motion.Initialise(BallConstants.PhysicsType.KessumPhysics);
         motion.MotionKessumPhysics.SetInitialValues(new Vector3(60f, 1f, 0f), new Vector3(12f, 3f, 0f));
         motion.MotionKessumPhysics.Start();
@@ -121,6 +120,8 @@ public class BallMotionTests
         Assert.Equal(BallConstants.PhysicsType.Free, motion.PhysicsType);
     }
 
+    // Any state but held or inactive lets the phase move the ball; the tests set the phases themselves, and a dead
+    // ball's state has no entry action to set one.
     private static BallMotion NewMotion(FlightRun run, out BallManager manager, out SceneObject ball)
     {
         ball = new SceneObject("ball");

@@ -133,6 +133,68 @@ public class BatterManagerTests
         Assert.Equal("Batter State: BattingStance", field.Batter.DebugStateLabel.Value);
     }
 
+    [Fact]
+    public void The_bat_plane_lies_at_its_offset_from_the_strikers_start()
+    {
+        using var field = new MatchField();
+        field.Batter.BatHitZOffset = -0.35f;
+
+        Assert.Equal(MatchField.StrikerStart.Z - 0.35f, field.Batter.GetBatHitZ(), 5);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(4f, 0.4f)]
+    [InlineData(10f, 1f)]
+    [InlineData(25f, 1f)]
+    public void The_raw_swipe_speed_is_a_share_of_the_fastest_that_counts(float raw, float share)
+    {
+        using var field = new MatchField();
+        field.Batter.HitAverageSwipeSpeedRaw = raw;
+
+        Assert.Equal(share, field.Batter.GetRawSwipeSpeedNormalised(), 5);
+    }
+
+    [Theory]
+    [InlineData(90f, BatterConstants.BattingShots.StraightDrive, false)] // straight up the screen
+    [InlineData(45f, BatterConstants.BattingShots.CoverDrive, true)]
+    [InlineData(-90f, BatterConstants.BattingShots.CutShot, true)] // 180 degrees round
+    [InlineData(135f, BatterConstants.BattingShots.LegGlance, false)] // past every boundary
+    public void The_shot_is_the_first_row_whose_angle_boundary_the_swipe_does_not_pass_and_its_mishit_flies_as_the_row_says(float swipe, BatterConstants.BattingShots shot, bool high)
+    {
+        using var field = new MatchField();
+        field.Batter.BattingShots =
+        [
+            new BattingShotDefines { BattingShot = BatterConstants.BattingShots.StraightDrive, TriggerAngleBoundary = 10f },
+            new BattingShotDefines { BattingShot = BatterConstants.BattingShots.CoverDrive, TriggerAngleBoundary = 60f, MishitHigh = true },
+            new BattingShotDefines { BattingShot = BatterConstants.BattingShots.CutShot, TriggerAngleBoundary = 200f, MishitHigh = true },
+            new BattingShotDefines { BattingShot = BatterConstants.BattingShots.LegGlance, TriggerAngleBoundary = 300f },
+        ];
+        BallFlight.GiveSwipeDirection(field.Batter, swipe);
+
+        Assert.Equal((shot, high), (field.Batter.GetBattingShot(), field.Batter.IsMishitHigh()));
+    }
+
+    [Fact]
+    public void A_shot_missing_from_the_table_is_logged_and_takes_the_first_row()
+    {
+        using var field = new MatchField();
+        field.Batter.BattingShots = [new BattingShotDefines { BattingShot = BatterConstants.BattingShots.PullShot, TriggerAngleBoundary = 10f, MishitHigh = true }];
+        var errors = new List<string>();
+        void Heard(Engine.Platform.LogLevel level, string message) => errors.Add(message);
+        Engine.Platform.Log.Written += Heard;
+        try
+        {
+            Assert.Equal(0, field.Batter.GetBattingShotIndex(BatterConstants.BattingShots.LateCut));
+        }
+        finally
+        {
+            Engine.Platform.Log.Written -= Heard;
+        }
+
+        Assert.Equal(["Batting shot not found!"], errors);
+    }
+
     private static bool Running(BatsmanAnimator batsman) => MatchField.AnimatorOf(batsman).GetBool("Running");
 
     private static void AssertStrike(MatchField field, bool heroOnStrike)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.UI;
 
 namespace Game.Tests.Field;
@@ -95,4 +96,28 @@ public class FielderManagerTests
         Assert.False(field.Fielding.IsCatchPredicted);
         Assert.Null(field.Fielding.CatchFielder);
     }
+    [Theory]
+    [InlineData(-20f, 0f, 2f, 0)]
+    [InlineData(30f, 0f, 0f, 1)]
+    [InlineData(0f, 0f, 20f, 0)] // equally near: the first wins
+    public void A_mishit_is_aimed_at_the_position_marker_nearest_the_ball(float x, float y, float z, int closest)
+    {
+        using var field = new MatchField();
+        Transform[] markers = [Marker(new Vector3(-10f, 0f, 20f)), Marker(new Vector3(10f, 0f, 20f))];
+        field.Fielding.FielderPositions = markers;
+
+        Assert.Equal(closest, field.Fielding.GetClosestFielderIndex(new Vector3(x, y, z)));
+        Assert.Equal(markers[closest].Position, field.Fielding.GetClosestFielderPosition(new Vector3(x, y, z)));
+    }
+
+    [Fact]
+    public void Without_position_markers_there_is_no_fielder_to_aim_at()
+    {
+        using var field = new MatchField();
+
+        Assert.Equal(0, field.Fielding.GetClosestFielderIndex(Vector3.Zero));
+        Assert.Throws<InvalidOperationException>(() => field.Fielding.GetClosestFielderPosition(Vector3.Zero));
+    }
+
+    private static Transform Marker(Vector3 position) => new SceneObject("Marker") { Transform = { Position = position } }.Transform;
 }

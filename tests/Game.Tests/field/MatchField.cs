@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Maths;
+using Engine.Physics;
 using Game.Tests.Match;
 
 namespace Game.Tests.Field;
@@ -45,6 +46,8 @@ public sealed class MatchField : IDisposable
         Hub.GameStateManager.Enabled = false;
 
         Ball = new SceneObject("Ball");
+        Ball.AddComponent<SphereCollider>().Radius = BallConstants.kRadius;
+        Ball.AddComponent<Rigidbody>().IsKinematic = true;
         Hub.BallManager = new SceneObject("BallManager").AddComponent<BallManager>();
         Hub.BallManager.BallKessumObject = Ball;
 
@@ -77,6 +80,7 @@ public sealed class MatchField : IDisposable
 
         Bowling = new SceneObject("BowlerManager").AddComponent<BowlerManager>();
         Bowling.BowlerAnimator = Bowler;
+        Bowling.BowlerKessumObject = Bowler.Owner;
         Hub.BowlerManager = Bowling;
 
         Step();

@@ -74,6 +74,8 @@ public sealed class PausePopupTests : IDisposable
         hub.GameStateManager = new SceneObject("GameStateManager").AddComponent<GameStateManager>();
         hub.WicketManager = new SceneObject("WicketManager").AddComponent<WicketManager>();
         hub.BallManager = new SceneObject("BallManager").AddComponent<BallManager>();
+        hub.BallManager.BallKessumObject = new SceneObject("Ball");
+        hub.BallManager.BallKessumObject.AddComponent<Engine.Physics.Rigidbody>().IsKinematic = true;
         hub.CameraManager = new SceneObject("CameraManager").AddComponent<CameraManager>();
         hub.BowlerManager = new SceneObject("BowlerManager").AddComponent<BowlerManager>();
         hub.BatterManager = new SceneObject("BatterManager").AddComponent<BatterManager>();

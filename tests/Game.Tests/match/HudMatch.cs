@@ -24,6 +24,7 @@ internal sealed class HudMatch : IDisposable
         Hub.WicketManager = Manager<WicketManager>();
         Hub.BallManager = Manager<BallManager>();
         Hub.BallManager.BallKessumObject = new SceneObject("Ball");
+        Hub.BallManager.BallKessumObject.AddComponent<Engine.Physics.Rigidbody>().IsKinematic = true;
         Hub.CameraManager = Manager<CameraManager>();
         Hub.BowlerManager = Manager<BowlerManager>();
         Hub.BatterManager = Manager<BatterManager>();

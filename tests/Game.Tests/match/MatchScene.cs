@@ -23,12 +23,27 @@ internal sealed class MatchScene : IDisposable
 
     public static readonly Vector3 BowlerEnd = new(0f, 1f, -9f);
 
+    /// <summary>Where the striker takes guard; the bat plane is measured from it.</summary>
+    public static readonly Vector3 StrikerStart = new(0f, 0f, 9.5f);
+
+    /// <summary>A medium-pace delivery of good length that seams away and passes outside off stump.</summary>
+    public static readonly BowlConfigurationData OutsideOff = new()
+    {
+        BowlType = BowlerConstants.BowlType.Medium,
+        BouncePosition = new Vector3(0.095f, BallConstants.kRadius, 4f),
+        RightSideOfWicket = true,
+        InitialPositionX = 0.8f,
+        InitialSpeed = 34f,
+        Spin = new Vector3(-0.5f, 0f, 0f),
+    };
+
     private readonly EngineRun _run;
     private readonly bool _withFramework;
     private readonly string? _catalogueDir;
 
     /// <param name="withShell">The app controller and the economy facade on a small economy of 5 energy, as launched from the menus.</param>
-    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false)
+    /// <param name="deliveries">The bowler's deliveries; by default only <see cref="OutsideOff"/>, which hits nothing.</param>
+    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false, BowlConfigurationData[]? deliveries = null)
     {
         level = withLostLevel ? MatchLevel.Lost : level;
         // The rewind offer of a lost level reads the economy's key/values; the shell spends its energy.
@@ -40,7 +55,7 @@ internal sealed class MatchScene : IDisposable
             PluginInterface.ResetForTests();
         }
 
-        _run = new EngineRun(() => Build(withSound, level, withShell));
+        _run = new EngineRun(() => Build(withSound, level, withShell, deliveries ?? [OutsideOff]));
         Host.FrameTime = frameTime;
         if (withShell)
         {
@@ -106,19 +121,27 @@ internal sealed class MatchScene : IDisposable
     public void PlayBall(int runs)
     {
         PassTheBat();
+        FieldFor(runs);
+    }
+
+    /// <summary>The ball that left the batter is fielded for so many runs, and the outcome runs its course.</summary>
+    public void FieldFor(int runs)
+    {
         Transitions.SetNumberOfRuns(runs);
         Transitions.Begin(ScreenTransitionConstants.Type.XRuns);
         Assert.True(Host.StepUntil(() => States.StateCurrent != GameConstants.State.PostBowl, 600));
         BallObject.Transform.Position = BowlerEnd;
     }
 
-    /// <summary>The released ball goes past the batter unhit: the state machine moves to the after-ball phase.</summary>
+    /// <summary>
+    /// The released ball flies past the batter unhit and the state machine moves to the after-ball phase; the keeper
+    /// then takes it, so it runs to no boundary.
+    /// </summary>
     public void PassTheBat()
     {
         WaitForRelease();
-        BallObject.Transform.Position = new Vector3(0f, 0.4f, WorldConstants.kBowlingCreaseHalfDistance + 1f);
-        Host.Step();
-        Assert.Equal(GameConstants.State.PostBowl, States.StateCurrent);
+        Assert.True(Host.StepUntil(() => States.StateCurrent == GameConstants.State.PostBowl, 120));
+        Hub.BallManager!.SetState(BallConstants.State.HeldByFielder);
     }
 
     public ScreenTransitionData Panel(ScreenTransitionConstants.Type type) => Transitions.TransitionData[(int)type];
@@ -172,7 +195,8 @@ internal sealed class MatchScene : IDisposable
 
     private static Wicket CreateWicket(string name, float z)
     {
-        var trigger = new SceneObject(name);
+        // The stumps' volume lies on the layer the ball's swept ray looks in.
+        var trigger = new SceneObject(name) { Layer = 1 };
         trigger.Transform.Position = new Vector3(0f, 0.36f, z);
         BoxCollider box = trigger.AddComponent<BoxCollider>();
         box.Size = new Vector3(0.23f, 0.72f, 0.05f);
@@ -211,8 +235,9 @@ internal sealed class MatchScene : IDisposable
         return controller;
     }
 
-    private void Build(bool withSound, MatchLevel? level, bool withShell)
+    private void Build(bool withSound, MatchLevel? level, bool withShell, BowlConfigurationData[] deliveries)
     {
+        BatsmanAnimator.SetBatsmanStartPositions(StrikerStart, Vector3.Zero, new Vector3(1.2f, 0f, -10.5f), new Vector3(0f, 180f, 0f));
         if (withSound)
         {
             Sound = SoundPlayerObject.Create();
@@ -251,7 +276,12 @@ internal sealed class MatchScene : IDisposable
         Hub.WicketManager = Wickets;
         Hub.BallManager = Add<BallManager>("Ball Manager");
         Hub.BallManager.BallKessumObject = ball;
-        Hub.BowlerManager = Add<BowlerManager>("Bowler Manager");
+        Hub.BallManager.BallHeldPosition = new SceneObject("Bowler's Hand") { Transform = { Position = BowlerEnd } }.Transform;
+        var bowling = new SceneObject("Bowler Manager");
+        bowling.SetActive(false);
+        Hub.BowlerManager = bowling.AddComponent<BowlerManager>();
+        Hub.BowlerManager.BowlConfigurationDatabaseObject = new BowlConfigurationDatabase { ConfigurationList = [.. deliveries] };
+        bowling.SetActive(true);
         Hub.CameraManager = Add<CameraManager>("Camera Manager");
         Hub.FielderManager = Add<FielderManager>("Fielder Manager");
         Hub.HudDisplay = Add<HUD>("HUD");
