@@ -23,10 +23,10 @@ public partial class BallManager
     private void UpdateState()
     {
         float step = Time.FixedDeltaTime;
-        _stateTimer += step;
+        _state.Advance(step);
         BallMotion.Timer += step;
         _freeMotionTimer += step;
-        switch (_stateCurrent)
+        switch (_state.Current)
         {
             case BallConstants.State.BowlPrebounce: UpdateBowlPrebounce(); break;
             case BallConstants.State.BowlPostbounce: UpdateBowlPostbounce(); break;
@@ -40,7 +40,7 @@ public partial class BallManager
                 break;
             default:
                 BallMotion.UpdatePhysics();
-                if (_stateCurrent == BallConstants.State.HeldByBowler && _batterManager is not null)
+                if (_state.Current == BallConstants.State.HeldByBowler && _batterManager is not null)
                 {
                     ShowOnSlider(_batterManager.GetBatHitZ());
                 }
@@ -178,7 +178,7 @@ public partial class BallManager
 
     private void UpdateBallAtPerfectHitTimeEvent()
     {
-        if (_sentBallAtPerfectHitTimeEvent || _stateCurrent is not (BallConstants.State.BowlPrebounce or BallConstants.State.BowlPostbounce))
+        if (_sentBallAtPerfectHitTimeEvent || _state.Current is not (BallConstants.State.BowlPrebounce or BallConstants.State.BowlPostbounce))
         {
             return;
         }

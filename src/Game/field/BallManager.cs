@@ -44,9 +44,7 @@ public partial class BallManager : Component
     private TrailRenderer? _trailRenderer;
     private bool _trailRendererFound;
     private BowlConfigurationData? _bowlConfigurationData;
-    private BallConstants.State _statePrevious;
-    private BallConstants.State _stateCurrent;
-    private float _stateTimer;
+    private readonly ManagerState<BallConstants.State> _state = new(StateLabelPrefix);
     private bool _wasHit;
     private bool _hitGround;
     private bool _reachedBoundary;
@@ -64,12 +62,12 @@ public partial class BallManager : Component
     /// <summary>Raised once per delivery, the bat's swing time before the ball reaches the bat plane.</summary>
     public static event OnBowlPerfectHitTime BowlPerfectHitTimeDelegate = () => { };
 
-    public BallConstants.State StateCurrent => _stateCurrent;
+    public BallConstants.State StateCurrent => _state.Current;
 
-    public BallConstants.State StatePrevious => _statePrevious;
+    public BallConstants.State StatePrevious => _state.Previous;
 
     /// <summary>Seconds of game time in the current state.</summary>
-    public float StateTimer => _stateTimer;
+    public float StateTimer => _state.Timer;
 
     /// <summary>The delivery has come off the bat: struck or mishit.</summary>
     public bool WasHit => _wasHit;
@@ -149,7 +147,7 @@ public partial class BallManager : Component
 
     public bool IsPastBoundary() => GetHorizontalDistanceFromOrigin(Ball.Transform.Position) > WorldConstants.kBoundaryRadius;
 
-    public bool IsHeld() => _stateCurrent is BallConstants.State.HeldByBowler or BallConstants.State.HeldByFielder;
+    public bool IsHeld() => _state.Current is BallConstants.State.HeldByBowler or BallConstants.State.HeldByFielder;
 
     /// <summary>Distance from the pitch centre in the ground plane; height is ignored.</summary>
     public float GetHorizontalDistanceFromOrigin(Vector3 position) => new Vector2(position.X, position.Z).Length();
@@ -186,13 +184,7 @@ public partial class BallManager : Component
 
     public void SetState(BallConstants.State state)
     {
-        _stateTimer = 0f;
-        _statePrevious = _stateCurrent;
-        _stateCurrent = state;
-        if (DebugStateLabel is not null)
-        {
-            DebugStateLabel.Value = StateLabelPrefix + state;
-        }
+        _state.Enter(state, DebugStateLabel);
 
         switch (state)
         {

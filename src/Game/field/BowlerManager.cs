@@ -43,19 +43,17 @@ public class BowlerManager : Component
     private readonly int[] _BowlTypeCount = new int[BowlerConstants.BowlTypeCount];
     private readonly int[] _BowlTypeStartIndex = new int[BowlerConstants.BowlTypeCount];
 
-    private BowlerConstants.State _statePrevious;
-    private BowlerConstants.State _stateCurrent;
-    private float _stateTimer;
+    private readonly ManagerState<BowlerConstants.State> _state = new(StateLabelPrefix);
     private GameManager? _gameManager;
     private IReadOnlyList<BowlConfigurationData> _bowlConfigurations = [];
     private BowlConfigurationData? _currentbowlConfigurationData;
 
-    public BowlerConstants.State StateCurrent => _stateCurrent;
+    public BowlerConstants.State StateCurrent => _state.Current;
 
-    public BowlerConstants.State StatePrevious => _statePrevious;
+    public BowlerConstants.State StatePrevious => _state.Previous;
 
     /// <summary>Seconds of game time in the current state; the release is timed by it, so a pause delays the release.</summary>
-    public float StateTimer => _stateTimer;
+    public float StateTimer => _state.Timer;
 
     /// <summary>The hand's offset from the bowler's feet at release, indexed by bowl type.</summary>
     public IReadOnlyList<Vector3> AnimationReleaseOffset => _animationReleaseOffset;
@@ -79,10 +77,7 @@ public class BowlerManager : Component
 
     public void SetState(BowlerConstants.State state)
     {
-        _stateTimer = 0f;
-        _statePrevious = _stateCurrent;
-        _stateCurrent = state;
-        SetLabel(DebugStateLabel, StateLabelPrefix + state);
+        _state.Enter(state, DebugStateLabel);
         switch (state)
         {
             case BowlerConstants.State.Initialise:
@@ -109,8 +104,8 @@ public class BowlerManager : Component
 
     protected override void OnFrame()
     {
-        _stateTimer += Time.DeltaTime;
-        if (_stateCurrent == BowlerConstants.State.BowlingPreRelease && _stateTimer > _animationPreReleaseDuration[(int)CurrentBowlType])
+        _state.Advance(Time.DeltaTime);
+        if (_state.Current == BowlerConstants.State.BowlingPreRelease && _state.Timer > _animationPreReleaseDuration[(int)CurrentBowlType])
         {
             SetState(BowlerConstants.State.BowlingPostRelease);
         }

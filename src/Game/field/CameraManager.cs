@@ -11,26 +11,18 @@ public class CameraManager : Component
     public SceneObject? MiniMapDisplay;
     public Text? DebugStateLabel;
 
-    private CameraConstants.State _statePrevious;
-    private CameraConstants.State _stateCurrent;
-    private float _stateTimer;
+    private readonly ManagerState<CameraConstants.State> _state = new(StateLabelPrefix);
 
-    public CameraConstants.State StateCurrent => _stateCurrent;
+    public CameraConstants.State StateCurrent => _state.Current;
 
-    public CameraConstants.State StatePrevious => _statePrevious;
+    public CameraConstants.State StatePrevious => _state.Previous;
 
     /// <summary>Seconds of game time in the current state.</summary>
-    public float StateTimer => _stateTimer;
+    public float StateTimer => _state.Timer;
 
     public void SetState(CameraConstants.State state)
     {
-        _stateTimer = 0f;
-        _statePrevious = _stateCurrent;
-        _stateCurrent = state;
-        if (DebugStateLabel is not null)
-        {
-            DebugStateLabel.Value = StateLabelPrefix + state;
-        }
+        _state.Enter(state, DebugStateLabel);
 
         if (state is CameraConstants.State.WatchIntro or CameraConstants.State.WatchPitch)
         {
@@ -46,5 +38,5 @@ public class CameraManager : Component
         MiniMapDisplay?.SetActive(!show);
     }
 
-    protected override void OnFixedStep() => _stateTimer += Time.FixedDeltaTime;
+    protected override void OnFixedStep() => _state.Advance(Time.FixedDeltaTime);
 }

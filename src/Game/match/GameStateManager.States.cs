@@ -37,7 +37,7 @@ public partial class GameStateManager
 
     private void UpdateState()
     {
-        switch (_stateCurrent)
+        switch (_state.Current)
         {
             case GameConstants.State.Uninitialised:
             case GameConstants.State.InitialiseOver:

@@ -12,6 +12,8 @@ public partial class GameStateManager : Component
 
     public const float kNewOverPopupDuration = 2.0f;
 
+    private const string StateLabelPrefix = "Game State: ";
+
     public static event OnBowlStart BowlStartDelegate = () => { };
 
     public Text? DebugStateLabel;
@@ -21,9 +23,7 @@ public partial class GameStateManager : Component
     public SceneObject? BatHireExpiredPopup;
     public SceneObject? BatHireReminderPopup;
 
-    private GameConstants.State _statePrevious;
-    private GameConstants.State _stateCurrent;
-    private float _stateTimer;
+    private readonly ManagerState<GameConstants.State> _state = new(StateLabelPrefix);
 
     private GameManager _gameManager = null!;
     private WicketManager _wicketManager = null!;
@@ -47,9 +47,9 @@ public partial class GameStateManager : Component
     /// <summary>The state machine of the hub's match, or none.</summary>
     public static GameStateManager? Instance => GameManager.Instance?.GameStateManager;
 
-    public GameConstants.State StateCurrent => _stateCurrent;
+    public GameConstants.State StateCurrent => _state.Current;
 
-    public GameConstants.State StatePrevious => _statePrevious;
+    public GameConstants.State StatePrevious => _state.Previous;
 
     public int OversCurrent => _oversCurrent;
 
@@ -94,7 +94,7 @@ public partial class GameStateManager : Component
 
     protected override void OnFrame()
     {
-        _stateTimer += Time.DeltaTime;
+        _state.Advance(Time.DeltaTime);
         if (DebugOversBowlsLabel is not null)
         {
             DebugOversBowlsLabel.Value = $"Overs Current: {_oversCurrent}   Bowls Current: {BowlsCurrent}   Bowls Cumulative: {_bowlsCumulative}";
@@ -113,13 +113,7 @@ public partial class GameStateManager : Component
 
     public void SetState(GameConstants.State state)
     {
-        _stateTimer = 0f;
-        _statePrevious = _stateCurrent;
-        _stateCurrent = state;
-        if (DebugStateLabel is not null)
-        {
-            DebugStateLabel.Value = "Game State: " + state;
-        }
+        _state.Enter(state, DebugStateLabel);
 
         EnterState(state);
     }
