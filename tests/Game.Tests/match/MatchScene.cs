@@ -28,7 +28,8 @@ internal sealed class MatchScene : IDisposable
     private readonly string? _catalogueDir;
 
     /// <param name="withShell">The app controller and the economy facade on a small economy of 5 energy, as launched from the menus.</param>
-    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false)
+    /// <param name="catalogue">The shell's economy in place of the small one.</param>
+    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false, string? catalogue = null)
     {
         level = withLostLevel ? MatchLevel.Lost : level;
         // The rewind offer of a lost level reads the economy's key/values; the shell spends its energy.
@@ -45,9 +46,9 @@ internal sealed class MatchScene : IDisposable
         if (withShell)
         {
             _catalogueDir = Directory.CreateTempSubdirectory("match-economy-").FullName;
-            string catalogue = Path.Combine(_catalogueDir, "catalogue.json");
-            File.WriteAllText(catalogue, ShellEconomyRun.Catalogue);
-            EconomyTestApi.UseCatalogue(catalogue);
+            string cataloguePath = Path.Combine(_catalogueDir, "catalogue.json");
+            File.WriteAllText(cataloguePath, catalogue ?? ShellEconomyRun.Catalogue);
+            EconomyTestApi.UseCatalogue(cataloguePath);
             KessumTestApi.SetClock(700_000_000);
             EconomyCaches.ResetForTests();
         }
