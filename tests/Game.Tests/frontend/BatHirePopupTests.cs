@@ -39,7 +39,7 @@ public sealed class BatHirePopupTests
         }
         else
         {
-            match.Expired.DismissFromInGame();
+            match.Tap(match.Expired, "NotNow");
         }
 
         Assert.Equal((GameConstants.State.BatHireExpiredMenuDismissed, true, false), (match.State, match.ResultShown, match.Expired.Owner.ActiveSelf));
@@ -67,7 +67,7 @@ public sealed class BatHirePopupTests
             return;
         }
 
-        match.Reminder.DismissFromInGame();
+        match.Tap(match.Reminder, "NotNow");
         Assert.Equal((GameConstants.State.BatHireReminderMenuDismissed, true), (match.State, match.ResultShown));
         Assert.Equal([$"bathirereminderpopupclosed({RewindMatch.Cash.Balance}, 12, False)"], ClosedReports(mark, "bathirereminderpopupclosed"));
     }
@@ -95,14 +95,7 @@ public sealed class BatHirePopupTests
         }
 
         PlayAndLose(match);
-        if (expired)
-        {
-            match.Expired.VisitStoreFromInGame();
-        }
-        else
-        {
-            match.Reminder.VisitStoreFromInGame();
-        }
+        match.Tap(expired ? match.Expired : match.Reminder, "VisitStore");
 
         Assert.Equal((GameConstants.State.LevelComplete, false, false), (match.State, match.ResultShown, controller.gameSceneLoaded));
         Assert.True(match.Navigation.loadingCanvas!.Owner.ActiveSelf);

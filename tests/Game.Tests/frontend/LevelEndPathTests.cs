@@ -51,7 +51,7 @@ public sealed class LevelEndPathTests
         BatUntilOut(match);
         if (match.State == GameConstants.State.ReplayBowlMenu)
         {
-            match.Offer.RewindButton!.OnClick.Invoke();
+            match.Tap(match.Offer, "RewindButton");
             Assert.True(match.Scene.Host.StepUntil(() => match.State == GameConstants.State.Bowl, 600));
             match.Dismiss();
             match.Scene.Host.Step();
@@ -99,7 +99,7 @@ public sealed class LevelEndPathTests
             match.Scene.PlayBall(2);
             match.Dismiss();
             match.Scene.Host.Step();
-            match.Offer.RewindButton!.OnClick.Invoke();
+            match.Tap(match.Offer, "RewindButton");
             Assert.True(match.Scene.Host.StepUntil(() => match.State == GameConstants.State.Bowl, 600));
             if (path.EndsWith("won", StringComparison.Ordinal))
             {

@@ -43,10 +43,12 @@ public sealed class ReplayBowlMenuTests
         Assert.True(match.ResultShown);
     }
 
-    [Fact]
-    public void A_rewind_bought_with_cash_bowls_the_same_ball_again_with_the_batting_pair_as_it_was()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rewind_bought_with_cash_bowls_the_same_ball_again_with_the_batting_pair_as_it_was(bool shippedEconomy)
     {
-        using var match = new RewindMatch(Chase);
+        using var match = new RewindMatch(Chase, shippedEconomy: shippedEconomy);
         match.Play();
         match.Scene.PlayBall(2);
         match.Scene.WaitForRelease();
@@ -56,7 +58,7 @@ public sealed class ReplayBowlMenuTests
         match.Scene.Host.Step();
         Assert.Equal(("50", true, false, false), (match.Offer.IAPCost!.Value, match.Offer.RewindCostObject!.ActiveSelf, match.Offer.RewindFreeObject!.ActiveSelf, match.Offer.RewindCardObject!.ActiveSelf));
 
-        match.Offer.RewindButton!.OnClick.Invoke();
+        match.Tap(match.Offer, "RewindButton");
         Assert.Equal((500 - RewindMatch.RewindPrice, false), (RewindMatch.Cash.Balance, RewindMatch.Root.HasItem("Rewind")));
         Assert.Equal((1f, false, true), (Time.TimeScale, match.Offer.Owner.ActiveSelf, match.Scene.Hub.HudDisplay!.HudContainer!.ActiveSelf));
 
@@ -78,7 +80,7 @@ public sealed class ReplayBowlMenuTests
         Assert.Equal((true, false, false), (match.Offer.RewindFreeObject!.ActiveSelf, match.Offer.RewindCostObject!.ActiveSelf, match.Offer.RewindCardObject!.ActiveSelf));
         Assert.Equal((true, false), (match.Offer.RewindButton!.Owner.ActiveSelf, match.Offer.RewindAdvertButton!.Owner.ActiveSelf));
 
-        match.Offer.RewindButton.OnClick.Invoke();
+        match.Tap(match.Offer, "RewindButton");
         Assert.True(match.Scene.Host.StepUntil(() => match.State == GameConstants.State.Bowl, 600));
         Assert.Equal((500, false), (RewindMatch.Cash.Balance, RewindMatch.Root.HasItem("Rewind")));
     }
@@ -96,7 +98,7 @@ public sealed class ReplayBowlMenuTests
         Assert.Equal((true, false, false), (match.Offer.RewindCardObject!.ActiveSelf, match.Offer.RewindCostObject!.ActiveSelf, match.Offer.RewindFreeObject!.ActiveSelf));
         Assert.Equal((true, false), (match.Offer.RewindButton!.Owner.ActiveSelf, match.Offer.RewindAdvertButton!.Owner.ActiveSelf));
 
-        match.Offer.RewindButton.OnClick.Invoke();
+        match.Tap(match.Offer, "RewindButton");
         Assert.True(match.Scene.Host.StepUntil(() => match.State == GameConstants.State.Bowl, 600));
         Assert.Equal((1, 500, false), (RewindMatch.RewindCards.Balance, RewindMatch.Cash.Balance, RewindMatch.Root.HasItem("RewindWithRewinds")));
     }
@@ -110,7 +112,7 @@ public sealed class ReplayBowlMenuTests
         OutAfterTwoRuns(match);
         match.StepSeconds(2);
 
-        match.Offer.RewindButton!.OnClick.Invoke();
+        match.Tap(match.Offer, "RewindButton");
         Assert.Equal((true, true, 0f), (match.CashPopup.ActiveSelf, match.Offer.IsCountdownPaused, Time.TimeScale));
         Assert.Equal([match.CashPopup], match.Navigation.PopupStack);
         match.StepSeconds(8);
@@ -140,7 +142,7 @@ public sealed class ReplayBowlMenuTests
         OutAfterTwoRuns(match);
         Assert.Equal((true, false, true, false), (match.Offer.RewindAdvertButton!.Owner.ActiveSelf, match.Offer.RewindButton!.Owner.ActiveSelf, match.Offer.RewindFreeObject!.ActiveSelf, match.Offer.RewindCostObject!.ActiveSelf));
 
-        match.Offer.RewindAdvertButton.OnClick.Invoke();
+        match.Tap(match.Offer, "RewindAdvertButton");
         Assert.Equal((true, left), (match.Offer.IsCountdownPaused, profile.RewindAdsAvailable));
         match.StepSeconds(1.5);
         Assert.Equal(GameConstants.State.ReplayBowlMenu, match.State);
@@ -175,7 +177,7 @@ public sealed class ReplayBowlMenuTests
             stalled.Loaded = failure != "gone by the tap";
         }
 
-        match.Offer.RewindAdvertButton!.OnClick.Invoke();
+        match.Tap(match.Offer, "RewindAdvertButton");
         Assert.True(match.Offer.IsCountdownPaused);
         Assert.True(match.Scene.Host.StepUntil(() => !match.Offer.IsCountdownPaused, 600));
         Assert.Equal((GameConstants.State.ReplayBowlMenu, 0f), (match.State, Time.TimeScale));

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Corvane.Economy;
 using Engine.Core;
 using Engine.UI;
+using Game.TestScenes;
 using Game.Tests.Match;
 
 namespace Game.Tests.Frontend;
@@ -8,24 +10,31 @@ namespace Game.Tests.Frontend;
 /// <summary>
 /// A match played from the menus with the end-of-ball popups in place: the real match scene with the app controller
 /// on an economy of cash, rewind cards, the two rewinds and a bat of one game; the front end's navigation with a
-/// loading layer; the rewind offer with its badges, buttons, slider, headings and the in-match cash popup; and the
-/// expired and reminder popups on the state machine. A profile and the advert object come on request.
+/// loading layer; the match's popups as the match scene builds them, the rewind offer given an in-match cash popup.
+/// A profile and the advert object come on request.
 /// </summary>
 internal sealed class RewindMatch : IDisposable
 {
     public const int RewindPrice = 50;
 
-    public RewindMatch(MatchLevel? level = null, int cash = 500, int rewindCards = 0, bool withRewindItems = true, int rewindDuration = 5, double frameTime = 1.0 / 60.0)
+    /// <summary>The economy the game ships: its cash, rewinds, rewind cards and the offer's seconds.</summary>
+    public static readonly string ShippedCatalogue = Path.Combine(RepositoryFiles.Root, "data", "economy", "catalogue.json");
+
+    private readonly Canvas _popupCanvas;
+
+    public RewindMatch(MatchLevel? level = null, int cash = 500, int rewindCards = 0, bool withRewindItems = true, int rewindDuration = 5, double frameTime = 1.0 / 60.0, bool shippedEconomy = false)
     {
         ReplayBowlMenu.RewindAdvertWatched = false;
-        Scene = new MatchScene(frameTime: frameTime, level: level, withShell: true, catalogue: Catalogue(cash, rewindCards, withRewindItems, rewindDuration));
+        Scene = new MatchScene(frameTime: frameTime, level: level, withShell: true, catalogue: shippedEconomy ? File.ReadAllText(ShippedCatalogue) : Catalogue(cash, rewindCards, withRewindItems, rewindDuration));
         Navigation = CreateNavigation();
-        Offer = CreateOffer(Scene.Hub.ReplayBowlPopup!);
-        CashPopup = Offer.CashShopPopupObject!;
-        Expired = CreatePopup<BatHireExpiredPopup>("BatHireExpiredPopup");
-        Reminder = CreatePopup<BatHireReminderPopup>("BatHireReminderPopup");
-        Scene.States.BatHireExpiredPopup = Expired.Owner;
-        Scene.States.BatHireReminderPopup = Reminder.Owner;
+        (SceneObject canvas, _popupCanvas) = UiBuilder.Canvas("PopupCanvas", new Vector2(540f, 960f));
+        MatchPopups.Build(canvas, Scene.Hub, Scene.States);
+        Offer = Scene.Hub.ReplayBowlPopup!.GetComponent<ReplayBowlMenu>()!;
+        Expired = Scene.States.BatHireExpiredPopup!.GetComponent<BatHireExpiredPopup>()!;
+        Reminder = Scene.States.BatHireReminderPopup!.GetComponent<BatHireReminderPopup>()!;
+        CashPopup = new SceneObject("CashInGamePopup");
+        CashPopup.SetActive(false);
+        Offer.CashShopPopupObject = CashPopup;
     }
 
     public MatchScene Scene { get; }
@@ -65,6 +74,11 @@ internal sealed class RewindMatch : IDisposable
         Profile.RewindAdsAvailable = rewindAdsAvailable;
         return Profile;
     }
+
+    /// <summary>Taps the button of that name on a popup; a hidden or disabled one takes no tap.</summary>
+    public void Tap(Component popup, string buttonName) =>
+        popup.Owner.SelfAndDescendants().Single(o => o.Name == buttonName).GetComponent<Button>()!
+            .OnPointerClick(new PointerEvent(0, Vector2.Zero, Vector2.Zero, _popupCanvas));
 
     /// <summary>The persistent advert object with that provider and a rewind placement that pays nothing itself.</summary>
     public static AdvertisementController CreateAdverts<TProvider>(Action<TProvider>? setUp = null)
@@ -154,23 +168,6 @@ internal sealed class RewindMatch : IDisposable
             """;
     }
 
-    private static SceneObject Child(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform);
-        return child;
-    }
-
-    private static Button ButtonUnder(SceneObject parent, string name) => Child(parent, name).AddComponent<Button>();
-
-    private static T CreatePopup<T>(string name)
-        where T : Component, new()
-    {
-        var popup = new SceneObject(name);
-        popup.SetActive(false);
-        return popup.AddComponent<T>();
-    }
-
     private static MenuNavigation CreateNavigation()
     {
         var owner = new SceneObject("MenuNavigation");
@@ -180,26 +177,5 @@ internal sealed class RewindMatch : IDisposable
         navigation.loadingCanvas.Owner.SetActive(false);
         owner.SetActive(true);
         return navigation;
-    }
-
-    /// <summary>The offer as the match scene holds it, inactive on the hub's rewind popup, the rewind button bound.</summary>
-    private static ReplayBowlMenu CreateOffer(SceneObject popup)
-    {
-        ReplayBowlMenu offer = popup.AddComponent<ReplayBowlMenu>();
-        offer.IAPCost = Child(popup, "IAPCost").AddComponent<Text>();
-        offer.CardButtonCost = Child(popup, "CardButtonCost").AddComponent<Text>();
-        offer.RewindButton = ButtonUnder(popup, "RewindButton");
-        offer.RewindButton.OnClick.AddListener(offer.OnClickRewind);
-        offer.RewindCostObject = Child(offer.RewindButton.Owner, "Cost");
-        offer.RewindFreeObject = Child(offer.RewindButton.Owner, "Free");
-        offer.RewindCardObject = Child(offer.RewindButton.Owner, "Card");
-        offer.RewindAdvertButton = ButtonUnder(popup, "RewindAdvertButton");
-        offer.TimerSlider = Child(popup, "TimerSlider").AddComponent<Slider>();
-        offer.OutObject = Child(popup, "Out");
-        offer.FailedObject = Child(popup, "Failed");
-        offer.adLocation = "ReplayBowlMenu";
-        offer.CashShopPopupObject = new SceneObject("CashInGamePopup");
-        offer.CashShopPopupObject.SetActive(false);
-        return offer;
     }
 }
