@@ -4,10 +4,11 @@ using Corvane.Networking;
 using Engine.Platform;
 
 /// <summary>
-/// The game's single entry point for adverts: whether a rewarded cash advert may be offered and watching one,
-/// whether an interstitial is due between matches and showing it, and whether one is on screen. It remembers
-/// what a rewarded watch was for, reports it once watched to the end, and quiets the game's sound while an
-/// advert plays. It lives on the persistent object that carries the provider and the placements.
+/// The game's single entry point for adverts: whether a rewarded cash or rewind advert may be offered and watching
+/// one, whether an interstitial is due between matches and showing it, and whether one is on screen. It remembers
+/// what a rewarded watch was for, reports it once watched to the end (a rewind by the rewind offer's flag), and
+/// quiets the game's sound while an advert plays. It lives on the persistent object that carries the provider and
+/// the placements.
 /// </summary>
 public class AdvertisementController : AdvertisementControllerBase
 {
@@ -28,6 +29,9 @@ public class AdvertisementController : AdvertisementControllerBase
 
     /// <summary>The current rewarded watch pays a currency.</summary>
     private bool _currency;
+
+    /// <summary>The current rewarded watch buys a rewind of the last ball.</summary>
+    private bool _rewind;
 
     /// <summary>Whether the current advert was started outside a match.</summary>
     private bool _onMapMenu;
@@ -51,6 +55,7 @@ public class AdvertisementController : AdvertisementControllerBase
     public void WatchCashAd(int amountRewardedForAd, string? location)
     {
         _currency = true;
+        _rewind = false;
         _onMapMenu = GameManager.Instance is null;
         watchedAdCurrency = EconomyController.instance?.GetCashCurrency();
         watchedAdLocation = location ?? MenuNavigation.instance?.GetActiveMenuName() ?? AdvertisementPlacement.kUnknownLocation;
@@ -59,6 +64,57 @@ public class AdvertisementController : AdvertisementControllerBase
         // The player is paid what the offer showed, whatever the placement would pay.
         OverrideRewardAmountNextWatch(kCashAdIdentifier, amountRewardedForAd);
         ShowAd(kCashAdIdentifier, location);
+    }
+
+    /// <summary>The network is reachable and a rewind advert may be offered.</summary>
+    public bool ShouldShowRewindAd() => IsReachableAndOffered(kRewindAdIdentifier, 0);
+
+    /// <summary>
+    /// Whether the rewind offer may take an advert: never without the profile, the economy facade or a loaded
+    /// rewarded advert; always below career level 2; otherwise as the rewind placement allows, counting the offer
+    /// when <paramref name="incrementOfferCount"/> is set.
+    /// </summary>
+    public bool ShouldAllowRewindAdvert(bool incrementOfferCount)
+    {
+        if (UserSaveData.instance is not { } profile || EconomyController.instance is null || Provider?.IsRewardedAdAvailable() != true)
+        {
+            return false;
+        }
+
+        if (profile.currentLevel < 2)
+        {
+            return true;
+        }
+
+        if (incrementOfferCount)
+        {
+            EvaluateAdAvailable(kRewindAdIdentifier, 0);
+        }
+
+        return ShouldShowRewindAd();
+    }
+
+    /// <summary>
+    /// Shows a rewarded advert that buys a rewind of the last ball, watched in the match. Without a loaded advert
+    /// it is reported unavailable and another is asked for; nothing is shown.
+    /// </summary>
+    public void WatchRewindAd(string location)
+    {
+        _currency = false;
+        _rewind = true;
+        _onMapMenu = false;
+        watchedAdLocation = location;
+        Currency? cash = EconomyController.instance?.GetCashCurrency();
+        if (Provider?.IsRewardedAdAvailable() != true)
+        {
+            Metrics.AdvertUnavailable(Beaconhall.AdvertType.Rewarded, location, cash);
+            Provider?.FetchRewardedAdvert(false);
+            return;
+        }
+
+        Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, cash);
+        UserSaveData.instance?.UpdateTimeRewardedAdvertShown();
+        ShowAd(kRewindAdIdentifier, location);
     }
 
     /// <summary>The network is reachable and an interstitial is due; the match passes the overall level number as progress.</summary>
@@ -125,6 +181,11 @@ public class AdvertisementController : AdvertisementControllerBase
         if (_currency)
         {
             Metrics.CashRewardedAdWatched(watchedAdLocation);
+        }
+        else if (_rewind)
+        {
+            ReplayBowlMenu.RewindAdvertWatched = true;
+            Metrics.RewindRewardedAdWatched(watchedAdLocation);
         }
     }
 

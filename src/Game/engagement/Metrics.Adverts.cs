@@ -4,6 +4,7 @@ using Corvane.Economy;
 public static partial class Metrics
 {
     private static readonly CustomEvent _cashRewardedAdWatched = new(EventName(CustomEventType.CashRewardedAdWatched));
+    private static readonly CustomEvent _rewindRewardedAdWatched = new(EventName(CustomEventType.RewindRewardedAdWatched));
 
     public static void AdvertViewed(Beaconhall.AdvertType advertType, string? locationName, Currency? currency)
     {
@@ -23,6 +24,9 @@ public static partial class Metrics
 
     /// <summary>A rewarded cash advert was watched to the end at that location.</summary>
     public static void CashRewardedAdWatched(string location) => SendRewardedAdWatched(_cashRewardedAdWatched, location);
+
+    /// <summary>A rewarded advert for a rewind of the last ball was watched to the end at that location.</summary>
+    public static void RewindRewardedAdWatched(string location) => SendRewardedAdWatched(_rewindRewardedAdWatched, location);
 
     private static void SendRewardedAdWatched(CustomEvent customEvent, string location)
     {
