@@ -1,6 +1,8 @@
 using System.Globalization;
 using Corvane.Economy;
 using Engine.Core;
+using Engine.Localization;
+using Engine.Rendering;
 using Engine.UI;
 
 /// <summary>
@@ -16,6 +18,9 @@ public class HUD : Component
     private const string kUnnamedPlayer = "Player";
     private const string kNoBowlerType = "-";
 
+    /// <summary>The batter's latest timing offset at which a swipe still meets the ball.</summary>
+    private const float kLateMissOffset = 4f;
+
     /// <summary>The object holding the whole display, hidden behind the result and rewind screens.</summary>
     public SceneObject? HudContainer;
 
@@ -28,6 +33,12 @@ public class HUD : Component
     public Text? SwipeText;
     public Text? NewOverBowlerText;
     public Text? BatRemainingText;
+
+    /// <summary>The colour of an edged stroke's verdict.</summary>
+    public Colour MissHitColor = new(1f, 0.65f, 0.1f);
+
+    /// <summary>The colour of a missed ball's verdict.</summary>
+    public Colour MissColor = new(0.95f, 0.2f, 0.15f);
 
     /// <summary>One marker per batsman of the pair, the player's first.</summary>
     public Image?[] StrikeIndicators = new Image?[GameConstants.BattingTeamCount];
@@ -45,6 +56,7 @@ public class HUD : Component
     public SceneObject? ScreenBlocker;
 
     public SceneObject? BatInfoObject;
+    public Image? BatImage;
 
     private GameManager? _gameManager;
     private int _startingRuns;
@@ -52,6 +64,10 @@ public class HUD : Component
     private int _startingOvers;
     private int _targetObjectiveKey;
     private bool _isSurvivorMode;
+
+    /// <summary>The band of the current stroke's accuracy; one per ball.</summary>
+    private SwipeIndicator? _timedIndicator;
+
     private int _activeBatLifeRemaining;
     private bool _startDelayDone;
     private float _startDelayTime = kStartDelayWait;
@@ -61,11 +77,14 @@ public class HUD : Component
 
     private GameStateManager States => Hub.GameStateManager ?? throw new InvalidOperationException("The HUD needs the match's state machine.");
 
+    private BatterManager Batter => Hub.BatterManager ?? throw new InvalidOperationException("The HUD needs the match's batter.");
+
     public void ShowHUD(bool show) => HudContainer?.SetActive(show);
 
     /// <summary>Prepares the display for a new ball, or for a new level when <paramref name="init"/> is set.</summary>
     public void Reset(bool init)
     {
+        _timedIndicator = null;
         foreach (SwipeIndicator band in SwipeIndicators)
         {
             band.Reset();
@@ -135,9 +154,45 @@ public class HUD : Component
         Overs?.Value = GetOverDisplay();
     }
 
+    /// <summary>
+    /// The stroke's verdict, given the batter's timing offset (negative early) and accuracy (0 to 1): the band of a
+    /// clean hit, chosen once per ball and then filled to the swipe's speed, or the text of an edge or a miss.
+    /// </summary>
+    public void ShowSwipeVerdict(float timingOffset, float accuracy)
+    {
+        BallConstants.State ball = Hub.BallManager?.StateCurrent ?? BallConstants.State.Inactive;
+        if (ball == BallConstants.State.Hit && _timedIndicator is null)
+        {
+            _timedIndicator = BandOf(SignedAccuracy(timingOffset, accuracy));
+            if (_timedIndicator is { LocKey.Length: > 0 } band)
+            {
+                ShowSwipeText(Terms.Translate(band.LocKey), band.Color);
+            }
+        }
+        else if (ball == BallConstants.State.Mishit)
+        {
+            ShowSwipeText(timingOffset < 0f ? LocalizedTerms.HUD.EarlyGlance : LocalizedTerms.HUD.LateGlance, MissHitColor);
+        }
+        else if (ball == BallConstants.State.Free && Batter.SwipeCollisionOutcomeType == BatterConstants.SwipeCollisionOutcomeType.Miss)
+        {
+            // A miss counts as late below the latest offset the batter still plays at, early swipes included.
+            ShowSwipeText(timingOffset < kLateMissOffset ? LocalizedTerms.HUD.MissedLate : LocalizedTerms.HUD.MissedEarly, MissColor);
+        }
+
+        if (ball != BallConstants.State.HeldByBowler && _timedIndicator is { } chosen)
+        {
+            chosen.SetSliderValue(Batter.HitAverageSwipeSpeedRaw);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         Hub.onBowlerChange += UpdateBowlerType;
+        foreach (SwipeIndicator band in SwipeIndicators)
+        {
+            band.Initialise(Batter.MaximumScreensPerSecondSwipeSpeed);
+        }
+
         if (UserSaveData.instance is { } save)
         {
             PlayerName?.Value = string.IsNullOrEmpty(save.playerName) ? kUnnamedPlayer : save.playerName;
@@ -189,19 +244,9 @@ public class HUD : Component
             return;
         }
 
-        TeamConfiguration? side = null;
-        switch (setup.matchType)
-        {
-            case LevelSetup.MatchType.Trial:
-                side = teams.ProspectTeamA;
-                break;
-            case LevelSetup.MatchType.T20Survivor:
-                side = teams.GetTeamData(save.SurvivorTeamID);
-                _isSurvivorMode = true;
-                break;
-        }
-
-        if (side is not null)
+        _isSurvivorMode = setup.matchType == LevelSetup.MatchType.T20Survivor;
+        int levelNumber = level.selectedLevelCard?.getTotalLevelNumber() ?? 0;
+        if (PlayersSide.For(setup.matchType, levelNumber, save, teams) is { } side)
         {
             TeamName?.Value = side.Abbreviation;
         }
@@ -234,6 +279,7 @@ public class HUD : Component
             InventorySlot? slot = InventoryCollection.Root?[BatBoost.kGroupId].Slots[0];
             if (slot is { IsEmpty: false, CurrentItem: { } bat })
             {
+                BatImage?.Sprite = BatSprite(bat);
                 _activeBatLifeRemaining = bat.RemainingConsumableLife;
             }
         }
@@ -245,6 +291,36 @@ public class HUD : Component
         {
             BatInfoObject?.SetActive(false);
         }
+    }
+
+    private Sprite? BatSprite(VirtualItem bat) =>
+        Batter.BatDatabase.FindBatByVItem(bat) is { } shown && Runtime.Textures.TryLoad(shown.Sprite) is { } texture ? Sprite.Whole(texture) : null;
+
+    /// <summary>Accuracy rounded to hundredths, negative for an early stroke; a perfect one is 1 whichever side.</summary>
+    private static double SignedAccuracy(float timingOffset, float accuracy)
+    {
+        double rounded = Math.Round((double)accuracy, 2, MidpointRounding.ToEven);
+        if (rounded == 1.0)
+        {
+            return 1.0;
+        }
+
+        return timingOffset < 0f ? -rounded : rounded;
+    }
+
+    private SwipeIndicator? BandOf(double signedAccuracy) =>
+        SwipeIndicators.FirstOrDefault(band => band.MinValue <= signedAccuracy && signedAccuracy <= band.MaxValue);
+
+    private void ShowSwipeText(string text, Colour colour)
+    {
+        if (SwipeText is null)
+        {
+            return;
+        }
+
+        SwipeText.Value = text;
+        SwipeText.Colour = colour;
+        SwipeText.Enabled = true;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
