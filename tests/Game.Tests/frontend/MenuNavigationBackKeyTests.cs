@@ -68,6 +68,10 @@ public sealed class MenuNavigationBackKeyTests : IDisposable
         FrontEndRun.CreateMatchHub();
         GameController controller = FrontEndRun.CreateGameController();
         controller.ContractPopupAmateurDomestic = _run.Contract;
+
+        // The controller's first frame switches the popup layer off, as at start-up; the splash tap brings it back.
+        _run.Host.Step();
+        _run.Navigation.ShowPopup(true);
         _run.Navigation.PopupShow(_run.PopupB);
         _run.Navigation.SetNextPopupAvoidBackStack();
         _run.Navigation.PopupShow(_run.Contract);
