@@ -14,8 +14,14 @@ public static class MenuArt
 
     public static Sprite Disc() => Sprite.Whole(Draw((x, y) => Coverage(Distance(x, y), Radius)));
 
+    /// <summary>The disc's outline only.</summary>
+    public static Sprite Ring() => Filled(0);
+
     /// <summary>Five sprites: empty, one to three quarters, full.</summary>
-    public static Sprite[] EnergySprites() => Enumerable.Range(0, 5).Select(quarters => Sprite.Whole(Draw((x, y) =>
+    public static Sprite[] EnergySprites() => Enumerable.Range(0, 5).Select(Filled).ToArray();
+
+    /// <summary>A ring filled from the bottom by so many quarters.</summary>
+    private static Sprite Filled(int quarters) => Sprite.Whole(Draw((x, y) =>
     {
         float d = Distance(x, y);
         float ring = Coverage(d, Radius) * (1f - Coverage(d, Radius - RingWidth));
@@ -23,7 +29,7 @@ public static class MenuArt
         bool filled = (Size - y) <= quarters * Size / 4f;
         float inside = filled ? Coverage(d, Radius - RingWidth) : 0f;
         return Math.Max(ring, inside);
-    }))).ToArray();
+    }));
 
     private static float Distance(int x, int y) => MathF.Sqrt(((x - 31.5f) * (x - 31.5f)) + ((y - 31.5f) * (y - 31.5f)));
 

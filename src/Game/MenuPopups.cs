@@ -19,6 +19,8 @@ public sealed class MenuPopups
     public static readonly Colour Go = new(0.16f, 0.6f, 0.25f);
     public static readonly Colour Stop = new(0.62f, 0.16f, 0.16f);
 
+    private static readonly Sprite StarSprite = MenuArt.Disc();
+
     private readonly SceneObject _root;
 
     public MenuPopups(SceneObject root)
@@ -62,12 +64,13 @@ public sealed class MenuPopups
 
     /// <summary>A button at the foot of a popup, from its centre line.</summary>
     public static Button FootButton(SceneObject popup, string caption, float x, Colour colour) =>
-        Button(popup, caption, caption, new Vector2(0.5f, 0f), new Vector2(x, 50f), new Vector2(190f, 60f), colour);
+        Button(popup, caption, caption, new Vector2(0.5f, 0f), new Vector2(x, 50f), new Vector2(180f, 60f), colour);
 
     /// <summary>Fills the ticket with the level controller's texts and the play and close buttons.</summary>
     public void WireTicket(LevelController level, GameController controller, MenuNavigation navigation)
     {
         level.Ticket = Ticket;
+        (level.ObjectiveImageComplete, level.ObjectiveImage) = (StarSprite, MenuArt.Ring());
         level.LevelNumber = Label(Ticket, "Level", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(440f, 46f), 34f, TextAlignment.MiddleCentre);
         level.LevelNumber.Colour = Gold;
         level.MatchType = Label(Ticket, "Match Type", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(440f, 30f), 18f, TextAlignment.MiddleCentre);
@@ -75,29 +78,29 @@ public sealed class MenuPopups
         level.HomeTeam = Label(Ticket, "Home", string.Empty, new Vector2(0.5f, 1f), new Vector2(-110f, -160f), new Vector2(200f, 56f), 18f, TextAlignment.MiddleCentre);
         Label(Ticket, "Versus", "V", new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(30f, 40f), 22f, TextAlignment.MiddleCentre);
         level.AwayTeam = Label(Ticket, "Away", string.Empty, new Vector2(0.5f, 1f), new Vector2(110f, -160f), new Vector2(200f, 56f), 18f, TextAlignment.MiddleCentre);
-        level.IntroText = Label(Ticket, "Intro", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(440f, 110f), 17f, TextAlignment.UpperCentre);
+        level.IntroText = Label(Ticket, "Intro", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(440f, 120f), 17f, TextAlignment.UpperCentre);
         for (int i = 0; i < level.Objectives.Length; i++)
         {
             Text objective = Label(Ticket, $"Objective {i + 1}", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(20f, -40f - (i * 36f)), new Vector2(400f, 32f), 16f);
             objective.Colour = Gold;
-            Image(objective.Owner, "Star", new Vector2(0f, 0.5f), new Vector2(-18f, 0f), new Vector2(22f, 22f), Gold);
+            Image(objective.Owner, "Star", new Vector2(0f, 0.5f), new Vector2(-18f, 0f), new Vector2(22f, 22f), Gold).Sprite = StarSprite;
             level.Objectives[i] = objective;
         }
 
-        FootButton(Ticket, "PLAY", 95f, Go).OnClick.AddListener(controller.PlaySelectedLevel);
-        FootButton(Ticket, "BACK", -95f, Stop).OnClick.AddListener(navigation.PopupNavigateBack);
+        FootButton(Ticket, "PLAY", 105f, Go).OnClick.AddListener(controller.PlaySelectedLevel);
+        FootButton(Ticket, "BACK", -105f, Stop).OnClick.AddListener(navigation.PopupNavigateBack);
     }
 
     /// <summary>The buttons that close or answer the popups, once the singletons they call exist.</summary>
     public void WireButtons(GameController controller, MenuNavigation navigation)
     {
         FootButton(EnergyPurchase, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(CloseApp, "YES", -95f, Stop).OnClick.AddListener(navigation.CloseApp);
-        FootButton(CloseApp, "NO", 95f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        FootButton(CloseApp, "YES", -105f, Stop).OnClick.AddListener(navigation.CloseApp);
+        FootButton(CloseApp, "NO", 105f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
         FootButton(WorldCup, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(PrivacyPolicy, "READ", -95f, Go).OnClick.AddListener(controller.ShowPrivacyPolicyPressed);
-        FootButton(PrivacyPolicy, "CLOSE", 95f, Stop).OnClick.AddListener(controller.ClosePrivacyPolicyPopup);
-        FootButton(Season.Owner, "OK", 95f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        FootButton(PrivacyPolicy, "READ", -105f, Go).OnClick.AddListener(controller.ShowPrivacyPolicyPressed);
+        FootButton(PrivacyPolicy, "CLOSE", 105f, Stop).OnClick.AddListener(controller.ClosePrivacyPolicyPopup);
+        FootButton(Season.Owner, "OK", 105f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
     }
 
     private SceneObject Popup(string name, string title, float height)
@@ -139,7 +142,7 @@ public sealed class MenuPopups
         popup.CompleteTitle = Label(popup.CompleteScreen, "Title", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(440f, 50f), 28f, TextAlignment.MiddleCentre);
         popup.CompleteTitle.Colour = Gold;
         popup.CompleteContent = Label(popup.CompleteScreen, "Content", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
-        popup.Unlock = FootButton(popup.CompleteScreen, "UNLOCK", -95f, Gold);
+        popup.Unlock = FootButton(popup.CompleteScreen, "UNLOCK", -105f, Gold);
         popup.Unlock.OnClick.AddListener(popup.BuySeasonUnlock);
         popup.UnlockPurchaseAmount = Label(popup.Unlock.Owner, "Price", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(180f, 24f), 16f, TextAlignment.MiddleCentre);
         popup.UnlockText = Label(popup.CompleteScreen, "Unlock Text", "Or unlock it now for cash:", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(420f, 30f), 16f, TextAlignment.MiddleCentre);

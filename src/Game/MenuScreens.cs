@@ -16,9 +16,12 @@ public static class MenuScreens
     public const string MenuTag = "Menu";
     public const string LoadingCanvasName = "Loading Canvas";
 
-    private const float PageHeight = 720f;
-    private const float CardSize = 78f;
-    private const int CardsPerRow = 2;
+    private const float PageHeight = 760f;
+    private const float CardSize = 70f;
+    private const float CardStep = 44f;
+
+    /// <summary>Stars each further season needs: about two of a season's three per level.</summary>
+    private const int StarsPerSeasonUnlock = 30;
 
     private static readonly Colour CardColour = new(0.16f, 0.45f, 0.22f);
 
@@ -69,7 +72,10 @@ public static class MenuScreens
         splash.SplashBackground = background;
         splash.CricketZentaroLogo = Image(root.Owner, "Logo", new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(440f, 440f), Colour.White);
         splash.CricketZentaroLogo.RaycastTarget = false;
+        Image band = Image(root.Owner, "Tap Band", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(320f, 64f), new Colour(0.02f, 0.05f, 0.15f, 0.7f));
+        band.RaycastTarget = false;
         Text prompt = Label(root.Owner, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(500f, 50f), 34f, TextAlignment.MiddleCentre);
+        prompt.Colour = MenuPopups.Gold;
         prompt.RaycastTarget = false;
         RectTransform container = Element(root.Owner, "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(300f, 50f));
         privacy = Button(container.Owner, "Privacy Link", "Privacy Policy", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(280f, 44f), new Colour(0f, 0f, 0f, 0.5f));
@@ -126,16 +132,16 @@ public static class MenuScreens
         page.Owner.SetActive(false);
         MapLevelData data = page.AddComponent<MapLevelData>();
         data.seasonNumber = season;
+        data.starsToUnlock = (season - 1) * StarsPerSeasonUnlock;
         data.seasonName = Label(page.Owner, "Season", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(500f, 50f), 32f, TextAlignment.MiddleCentre);
         data.seasonName.Colour = MenuPopups.Gold;
         var cards = new List<SceneObject>();
         Sprite disc = MenuArt.Disc();
         for (int i = 0; i < levels; i++)
         {
-            int row = i / CardsPerRow;
-            int column = row % 2 == 0 ? i % CardsPerRow : CardsPerRow - 1 - (i % CardsPerRow);
-            float x = (column == 0 ? -110f : 110f) + (row % 2 == 0 ? -20f : 20f);
-            Image card = Image(page.Owner, "Level " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(x, -120f - (row * 84f)), new Vector2(CardSize, CardSize), CardColour);
+            // The cards wind down the page, left and right in turn.
+            float x = (i % 2 == 0 ? -1f : 1f) * (70f + (20f * MathF.Sin(i * 0.9f)));
+            Image card = Image(page.Owner, "Level " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(x, -120f - (i * CardStep)), new Vector2(CardSize, CardSize), CardColour);
             card.Owner.Tag = MapMenu.kLevelTag;
             card.Sprite = disc;
             Label(card.Owner, "Number", ((season - 1) * levels + i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CardSize, CardSize), 28f, TextAlignment.MiddleCentre).RaycastTarget = false;

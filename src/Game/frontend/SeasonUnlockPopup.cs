@@ -65,7 +65,8 @@ public class SeasonUnlockPopup : Component
         }
         else
         {
-            string content = Season(LocalizedTerms.Season.Season_Must_Obtain, _newSeasonNumber);
+            // Upper-casing comes last, or it would hide the second placeholder from its replacement.
+            string content = TextReplacement.ReplaceText(LocalizedTerms.Season.Season_Must_Obtain, TextReplacement.Tokens.SeasonNumber, _newSeasonNumber, false);
             Set(CompleteContent, TextReplacement.ReplaceText(content, TextReplacement.Tokens.StarCount, _nextSeasonStarCount, true));
             ShowPrice();
         }

@@ -1,6 +1,6 @@
 using Engine.Maths;
 
-namespace App;
+namespace Game;
 
 /// <summary>
 /// Signs the player for every side the career has handed out by the level reached, as the contract popups would:
@@ -25,7 +25,7 @@ public static class DebugSides
         }
 
         if (reached >= controller.Domestic2TeamSelectLevel && !profile.checkPlayerTeam(false, false, true, false)
-            && teams.GetRandomDomesticTeamData(true, true, true) is { } secondCounty)
+            && AnotherCounty(teams, profile.domesticTeamID) is { } secondCounty)
         {
             (profile.domestic2TeamID, profile.SelectedDomestic2Team) = (secondCounty.ID, true);
         }
@@ -41,5 +41,18 @@ public static class DebugSides
         profile.checkPlayerTeam(false, true, false, false);
         profile.checkPlayerTeam(false, false, true, false);
         profile.checkPlayerTeam(false, false, false, true);
+    }
+
+    /// <summary>A county other than the player's first one, as the second county's offer holds only others.</summary>
+    private static TeamConfiguration? AnotherCounty(TeamController teams, int firstCountyID)
+    {
+        const int draws = 8;
+        TeamConfiguration? county = null;
+        for (int i = 0; i < draws && (county is null || county.ID == firstCountyID); i++)
+        {
+            county = teams.GetRandomDomesticTeamData(true, true, true);
+        }
+
+        return county?.ID == firstCountyID ? null : county;
     }
 }

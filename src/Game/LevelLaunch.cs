@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 
-namespace App;
+namespace Game;
 
 /// <summary>
 /// Launches one career level on the first frame of the menu scene: it takes the splash tap, the profile having
@@ -18,8 +19,12 @@ public sealed class LevelLaunch : Component
     /// <summary>Moves the profile on to the level when it loads, and checks that the map has the level's card.</summary>
     public static void Prepare(EngineRuntime runtime, int level)
     {
-        LevelController controller = LevelController.instance ?? throw new HostOptionsException($"{LaunchOptions.LevelOption} starts from the menu scene, which has the career map");
-        int levels = runtime.Scenes.FindComponents<LevelCardData>(includeInactive: true).Count();
+        if (LevelController.instance is not { IsDestroyed: false } controller || controller.Runtime != runtime)
+        {
+            throw new HostOptionsException("a level is launched from the menu scene, which has the career map");
+        }
+
+        int levels = MapCards(runtime).Count();
         if (CardOf(runtime, level) is null)
         {
             throw new HostOptionsException($"there is no level {level} (the career has levels 1 to {levels})");
@@ -32,6 +37,7 @@ public sealed class LevelLaunch : Component
     protected override void OnFirstFrame()
     {
         GameController controller = GameController.instance ?? throw new InvalidOperationException("The menu scene has no app controller.");
+        Log.Info($"Launching career level {Level} from the map.");
         controller.PlayGame();
         if (UserSaveData.instance is { } profile && TeamController.instance is { } teams)
         {
@@ -43,6 +49,9 @@ public sealed class LevelLaunch : Component
         controller.PlaySelectedLevel();
     }
 
-    private static LevelCardData? CardOf(EngineRuntime runtime, int level) =>
-        runtime.Scenes.FindComponents<LevelCardData>(includeInactive: true).FirstOrDefault(card => card.getTotalLevelNumber() == level);
+    private static LevelCardData? CardOf(EngineRuntime runtime, int level) => MapCards(runtime).FirstOrDefault(card => card.getTotalLevelNumber() == level);
+
+    // The survivor event's own card lies outside the map.
+    private static IEnumerable<LevelCardData> MapCards(EngineRuntime runtime) =>
+        runtime.Scenes.FindComponents<LevelCardData>(includeInactive: true).Where(card => card.seasonData is not null);
 }
