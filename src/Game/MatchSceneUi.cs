@@ -100,7 +100,7 @@ public static class MatchSceneUi
 
     private static LevelIntro Intro(SceneObject root, GameManager hub)
     {
-        Image panel = Image(root, "Level Intro", new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(480f, 440f), Panel);
+        Image panel = Image(root, "Level Intro", new Vector2(0.5f, 0f), new Vector2(0f, 235f), new Vector2(480f, 420f), Panel);
         LevelIntro intro = panel.AddComponent<LevelIntro>();
         SceneObject o = panel.Owner;
         intro.LevelNumber = Label(o, "Level", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(440f, 44f), 32f, TextAlignment.MiddleCentre);

@@ -2,8 +2,8 @@ using System.Globalization;
 using Engine.Core;
 
 /// <summary>
-/// The career map screen: its season pages in season order, the number of levels in a season, and the season
-/// and level the map last showed as the player's. The app controller asks it to re-centre after its popup queue.
+/// The career map screen: its season pages in season order, the number of levels in a season, and the season the
+/// map last showed as the player's. The app controller asks it to re-centre after its popup queue.
 /// </summary>
 public class MapMenu : Component
 {
@@ -24,14 +24,11 @@ public class MapMenu : Component
 
     public int levelsPerSeason = 14;
     public int currentSeason;
-    public int playerLocalSeasonLevel;
 
     /// <summary>The 0-based season the map last showed as the player's.</summary>
     public int CurrentSeason => currentSeason;
 
     public int LevelsPerSeason => levelsPerSeason;
-
-    public int PlayerLocalSeasonLevel => playerLocalSeasonLevel;
 
     public void UpdateLocalisations()
     {
