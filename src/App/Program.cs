@@ -12,15 +12,28 @@ public static class Program
     {
         try
         {
-            HostOptions options = HostOptions.Parse(args);
+            LaunchOptions launch = LaunchOptions.Parse(args);
+            HostOptions options = HostOptions.Parse(launch.HostArguments);
+            if (launch.Level is not null && options.Screenshot is not null && options.Frames is null)
+            {
+                // A screenshot of a launched level is of the match, not of the first frame's menus.
+                options = options with { Frames = LevelLaunch.ScreenshotFrames };
+            }
+
             GameHost host = options.Headless ? new HeadlessHost(Identity, options) : new WindowHost(Identity, options);
             host.Start(GameScenes.Register, GameScenes.First);
+            if (launch.Level is int level)
+            {
+                LevelLaunch.Prepare(host.Runtime, level);
+            }
+
             return host.Run();
         }
         catch (HostOptionsException e)
         {
             Console.Error.WriteLine($"{Identity.ProductName}: {e.Message}");
             Console.Error.WriteLine(HostOptions.Usage);
+            Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
     }

@@ -6,14 +6,19 @@ namespace Game;
 /// <summary>The game's scenes, registered by the app before the first one loads.</summary>
 public static class GameScenes
 {
-    public const string First = PlaceholderScene.Name;
+    public const string First = MenuScene.Name;
 
     public static void Register(SceneManager scenes)
     {
+        scenes.Register(MenuScene.Name, MenuScene.Build);
+        scenes.Register(MatchSceneBuilder.Name, MatchSceneBuilder.Build);
         scenes.Register(PlaceholderScene.Name, PlaceholderScene.Build);
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
-        scenes.Register(StadiumScene.Name, StadiumScene.Build);
         NavigationTestScene.Register(scenes);
+        foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
+        {
+            scenes.Register(stadium, StadiumScene.Build);
+        }
     }
 }

@@ -23,6 +23,15 @@ public static class StadiumScene
     private static readonly Colour PitchSoil = new(0.8f, 0.72f, 0.5f);
     private static readonly Colour Paint = new(0.97f, 0.97f, 0.95f);
 
+    /// <summary>The default stadium and every stadium scene a side of the directory names; each loads this ground.</summary>
+    public static IEnumerable<string> Names(TeamDirectory directory) =>
+        directory.Lists.SelectMany(list => list.Teams)
+            .Concat([directory.ProspectTeamA, directory.ProspectTeamB])
+            .SelectMany(team => team.InternationalStadiumSceneNames.Append(team.StadiumSceneName))
+            .Where(name => !string.IsNullOrEmpty(name))
+            .Prepend(Name)
+            .Distinct(StringComparer.Ordinal);
+
     public static void Build(Scene scene)
     {
         var lit = Shader.Find(Shader.Lit) ?? throw new InvalidOperationException("The lit shader is missing.");

@@ -2,6 +2,7 @@ using Corvane.Economy;
 using Corvane.Notifications;
 using Corvane.Social;
 using Corvane.Social.Services;
+using TarrowbyGames.RateAndShare;
 
 public partial class GameController
 {
@@ -62,6 +63,9 @@ public partial class GameController
             {
                 ReportStarAchievements(scores, first, oldStars, newStars);
             }
+
+            QueueSeasonPopup(card, first, oldStars, newStars);
+            _showLimitedOfferScript = OffersScript?.ShowLimitedOffer() == true;
         }
 
         RegisterForNotificationsWhenDue(profile);
@@ -81,6 +85,11 @@ public partial class GameController
         }
 
         CheckContracts();
+        if (first)
+        {
+            RateAndShareManager.Instance?.IncrementCustomEvent();
+        }
+
         return first;
     }
 
@@ -106,6 +115,46 @@ public partial class GameController
             else
             {
                 achievement.PercentProgress = newStars * ScoresService.Achievement.kCompletePercent / milestone;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Queues the season popup for the first season page the new star total has just opened, or for the current
+    /// season when its last level was won for the first time. The pages are walked up to the last but one, so the
+    /// last page's unlock is never announced.
+    /// </summary>
+    private void QueueSeasonPopup(LevelCardData card, bool first, int oldStars, int newStars)
+    {
+        if (MapMenuObject is not { } map)
+        {
+            return;
+        }
+
+        MapLevelData?[] pages = map.mapsOrdered;
+        for (int k = 0; k <= pages.Length - 2; k++)
+        {
+            if (pages[k] is not { } page)
+            {
+                continue;
+            }
+
+            if (page.UserJustUnlocked(oldStars, newStars))
+            {
+                _seasonUnlockScript?.SetSeasons(k, k + 1, pages[k + 1]?.starsToUnlock ?? 0, true);
+                _showSeasonUnlock = true;
+            }
+
+            if (first && card.seasonLevelNumber == map.LevelsPerSeason && k == map.CurrentSeason)
+            {
+                _seasonUnlockScript?.SetSeasons(k, k + 1, page.starsToUnlock, false);
+                _showSeasonUnlock = true;
+                break;
+            }
+
+            if (_showSeasonUnlock)
+            {
+                break;
             }
         }
     }

@@ -6,6 +6,9 @@ public partial class GameController
     /// <summary>Level reached at which the first domestic club contract is due.</summary>
     public int DomesticTeamSelectLevel = 42;
 
+    /// <summary>Level reached at which the second domestic club contract is due.</summary>
+    public int Domestic2TeamSelectLevel = 98;
+
     /// <summary>Level reached at which the international contract is due.</summary>
     public int InternationalTeamSelectLevel = 100;
 
@@ -17,13 +20,13 @@ public partial class GameController
     public bool IsContractInternationalQueued => _showContractInternational;
 
     /// <summary>Queues the club contract popup when the level reached calls for an amateur club and none is signed.</summary>
-    public void CheckAmateurClubSelection() => CheckClubSelection(TeamSelectLevel, profile => profile.checkPlayerTeam(true, false, false, false));
+    public void CheckAmateurClubSelection() => CheckClubSelection(TeamSelectLevel, true, false, false);
 
     /// <summary>The same for the first domestic club.</summary>
-    public void CheckDomesticClubSelection() => CheckClubSelection(DomesticTeamSelectLevel, profile => profile.checkPlayerTeam(false, true, false, false));
+    public void CheckDomesticClubSelection() => CheckClubSelection(DomesticTeamSelectLevel, false, true, false);
 
     /// <summary>The same for the second domestic club.</summary>
-    public void CheckDomestic2ClubSelection() => CheckClubSelection(Domestic2TeamSelectLevel, profile => profile.checkPlayerTeam(false, false, true, false));
+    public void CheckDomestic2ClubSelection() => CheckClubSelection(Domestic2TeamSelectLevel, false, false, true);
 
     /// <summary>Queues the international contract popup when the level reached calls for a national side and none is signed.</summary>
     public void CheckInternationalClubSelection()
@@ -43,10 +46,12 @@ public partial class GameController
         CheckInternationalClubSelection();
     }
 
-    private void CheckClubSelection(int stageLevel, Func<UserSaveData, bool> signedAndResolved)
+    /// <summary>A due club stage draws its offer on the shared popup and queues it.</summary>
+    private void CheckClubSelection(int stageLevel, bool amateur, bool domestic, bool domestic2)
     {
-        if (IsContractDue(stageLevel, signedAndResolved))
+        if (IsContractDue(stageLevel, profile => profile.checkPlayerTeam(amateur, domestic, domestic2, false)))
         {
+            _contractAmateurDomesticScript?.SetupContractScreen(amateur, domestic, domestic2);
             _showContractAmateurDomestic = true;
         }
     }

@@ -3,12 +3,6 @@ using Engine.Rendering;
 
 public partial class GameController
 {
-    /// <summary>The player-creation scene, loaded over the menus on the first run.</summary>
-    public string? CustomisationSceneName;
-
-    /// <summary>The menu scene's cameras, switched off while the player-creation scene is open.</summary>
-    public Camera?[] MenuSceneCameras = [];
-
     /// <summary>
     /// Closes the player-creation scene (it unloads over the next frames) and brings the menus back: the menu
     /// cameras, the overlay, the menu and the popup layer.

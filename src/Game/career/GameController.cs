@@ -1,213 +1,167 @@
-using System.Globalization;
+using Corvane.Cloud;
 using Corvane.Economy;
+using Corvane.Notifications;
 using Engine.Core;
-using Engine.Maths;
-using Engine.Platform;
+using Engine.UI;
 
 /// <summary>
-/// The persistent app controller of the menu scene. It launches the selected level into the match scenes
-/// and brings the player back to the menus; a match reaches it for what a play costs (energy and a use of
-/// the hired bat), the bat-hire counter and popup flag, and the stadium it is played in. It books a won level
-/// and keeps the map's queue of popups that the booking asks for.
+/// The persistent app controller of the menu scene. It starts the cloud service and the social-network SDK,
+/// opens the game at the splash tap, keeps the map's counters, energy icons and popup queue, answers store
+/// results with the error popup, launches the selected level into the match scenes, charges a play, books a
+/// won level and brings the player back to the menus.
 /// </summary>
 public partial class GameController : Component
 {
-    /// <summary>The unit in which a hired bat's uses are counted.</summary>
-    public const string kBatConsumptionUnit = "Games";
-
-    /// <summary>The stadium of a side that names none.</summary>
-    public const string kDefaultStadiumSceneName = "DefaultStadium";
-
-    /// <summary>The survivor game mode reported to the analytics.</summary>
-    public const string kSurvivorGameTypeName = "T20Survivor";
-
     public static GameController? instance;
 
-    /// <summary>Overall level after which the player plays for the second domestic side.</summary>
-    public int Domestic2TeamSelectLevel = 98;
+    /// <summary>The career map screen.</summary>
+    public MapMenu? MapMenuObject;
 
-    /// <summary>Energy deducted per match.</summary>
-    public int EnergyLostPerFail = 1;
+    /// <summary>The map's star total and cash balance.</summary>
+    public Text? StarDisplay;
+    public Text? CashDisplay;
 
-    /// <summary>The stadium scenes that have no crowd noise.</summary>
-    public KXSceneField[] QuietStadiumSceneFields = [];
+    /// <summary>The energy icons that the economy facade fills every frame.</summary>
+    public Image?[] EnergyDisplay = new Image?[4];
 
-    /// <summary>The stadium scene of the next match.</summary>
-    public string? StadiumSceneName;
+    /// <summary>The daily rewind-advert allowance.</summary>
+    public int MaxRewindAds = 5;
 
-    /// <summary>The match scene, loaded over the stadium scene.</summary>
-    public string? GameSceneName;
+    /// <summary>The splash screen, shown until the player taps it.</summary>
+    public SceneObject? SplashScreen;
 
-    /// <summary>The placeholder screen shown instead of a match when no match or stadium scene is named.</summary>
-    public SceneObject? FakeGameScene;
+    /// <summary>The menu scene's error popup, used while no match scene is loaded.</summary>
+    public ErrorPopup? GenericErrorPopupScript;
 
-    /// <summary>The energy shop popup, opened when a play cannot be paid for.</summary>
-    public SceneObject? EnergyPurchase;
+    /// <summary>Receives the saved mute flags at the splash tap.</summary>
+    public OptionsPopup? OptionsScript;
 
-    /// <summary>The amateur and domestic contract popup, which the back key may not close.</summary>
-    public SceneObject? ContractPopupAmateurDomestic;
+    /// <summary>Read by the career map.</summary>
+    public bool DisableParticles;
+    public bool DisableMenuAnimations;
 
     /// <summary>True from a level launch until the match scenes are unloaded.</summary>
     public bool gameSceneLoaded;
 
-    /// <summary>The hired bat ran out during the last play; the popup is due at the level's end.</summary>
-    public bool showBatHireExpiredPopup;
-
     /// <summary>Counts the plays of a level without a hired bat.</summary>
     public BatHireReminder batHireReminder = new();
 
-    /// <summary>An interstitial is queued for the map's popup queue.</summary>
-    private bool _showAdvert;
+    private bool _economySubscribed;
 
-    public bool IsAdvertQueued => _showAdvert;
-
-    public bool IsQuietStadium() => QuietStadiumSceneFields.Any(field => field is not null && field.SceneName == StadiumSceneName);
-
-    /// <summary>Deducts the energy of one match, unless energy is unlimited; a shortage is not reported.</summary>
-    public void ConsumeEnergy()
+    public bool GameSceneLoaded
     {
-        if (InventoryCollection.Root?.HasItem(EconomyController.ENERGY_ITEM) == true)
-        {
-            return;
-        }
-
-        EconomyController.instance?.GetEnergyCurrency()?.DeductCurrency(EnergyLostPerFail);
+        get => gameSceneLoaded;
+        set => gameSceneLoaded = value;
     }
 
-    /// <summary>Uses up one game of the equipped bat; the expired popup is due exactly when that was its last.</summary>
-    public void ConsumeBat()
+    public BatHireReminder BatHireReminder => batHireReminder;
+
+    public Currency? GetCashCurrency() => EconomyController.instance?.GetCashCurrency();
+
+    public Currency? GetEnergyCurrency() => EconomyController.instance?.GetEnergyCurrency();
+
+    protected override void OnCreated()
     {
-        bool ownedBefore = BatBoost.IsBatBoostOwned();
-        InventoryCollection.Root?.ConsumeEquipped(kBatConsumptionUnit);
-        showBatHireExpiredPopup = ownedBefore && !BatBoost.IsBatBoostOwned();
+        if (!PersistentSingleton.Claim(ref instance, this))
+        {
+            return;
+        }
+
+        Time.TargetFrameRate = 60;
+        CloudServices.URL = CloudServices.CloudServicesUrl.Live;
+        CloudServices.Events.OnSynchroniseStatusChange += CheckCloudServicesState;
+        CloudServices.ServiceStart(false);
+        StartSocialNetwork();
+        CloudInterface.SetCloudActive();
+        FindPopupScripts();
     }
 
-    /// <summary>
-    /// Launches the level held by the level controller, or opens the energy shop when the play cannot be paid
-    /// for; with no level card selected it does nothing but log. From inside a match (the next survivor game)
-    /// the scenes are already loaded and only the start is reported.
-    /// </summary>
-    public void PlaySelectedLevel()
+    protected override void OnFirstFrame()
     {
-        LevelController? level = LevelController.instance;
-        LevelCardData? card = level?.selectedLevelCard;
-        if (card is null)
+        if (instance != this)
         {
-            // Without a card there is no level to launch, charge or report.
-            Log.Error("Level controller doesn't have a card selected!");
             return;
         }
 
-        if (!CanPayForPlay())
+        MenuNavigation? navigation = MenuNavigation.instance;
+        navigation?.ShowOverlay(false);
+        navigation?.ShowPopup(false);
+        SplashScreen?.SetActive(true);
+        UpdateStarCount();
+        if (GetCashCurrency() is { } cash)
         {
-            if (EnergyPurchase is not null)
-            {
-                MenuNavigation.instance?.PopupShow(EnergyPurchase);
-            }
+            UpdateCurrencyAmount(cash, 0, cash.Balance);
+        }
 
+        StarterPackOfferObject?.SetActive(false);
+        SubscribeEconomyEvents();
+        NotificationManager.CancelAllNotifications();
+        _showLimitedOfferScript = OffersScript?.ShowLimitedOffer() == true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (EconomyController.instance is not { } economy)
+        {
             return;
         }
 
-        SoundController.Stop(SoundController.SampleType.MenuMusic);
-        bool survivor = level?.IsSurvivorMode == true;
-        if (!gameSceneLoaded)
+        economy.UpdateFullEnergyDisplay(EnergyDisplay, 0);
+        if (MapMenuObject is { Owner.ActiveInHierarchy: true } && MenuNavigation.instance?.GetActiveMenuName() == MapMenu.kMenuName)
         {
-            LoadMatchScenes(survivor);
-        }
-
-        int levelNumber = card.getTotalLevelNumber();
-        if (levelNumber == 1)
-        {
-            Metrics.LogUsageGoal(Metrics.UsageGoal.PlayTapped);
-        }
-
-        if (survivor)
-        {
-            Metrics.StartGameSurvivor(kSurvivorGameTypeName, (UserSaveData.instance?.SurvivorFixtureIndex ?? 0) + 1);
+            RefreshRealTimeOfferButton(Time.DeltaTime);
         }
         else
         {
-            Metrics.StartGame(levelNumber);
+            StarterPackOfferObject?.SetActive(false);
         }
     }
 
-    /// <summary>The stadium of a match hosted by that side: a random one of a national side's grounds, a club's own.</summary>
-    public void SetStadiumSceneNameFromTeamID(int teamID)
+    protected override void OnDestroyed()
     {
-        TeamController? teams = TeamController.instance;
-        TeamConfiguration? team = teams?.GetTeamData(teamID);
-        string? sceneName = team is null ? null
-            : teams!.IsInternationalTeam(team) ? RandomSceneName(team.InternationalStadiumSceneNames)
-            : team.StadiumSceneName;
-        if (string.IsNullOrEmpty(sceneName))
-        {
-            Log.Info(string.Format(CultureInfo.InvariantCulture, "Game controller SetStadiumSceneNameFromTeamID({0}) scene name is null.", teamID));
-            sceneName = kDefaultStadiumSceneName;
-        }
-
-        StadiumSceneName = sceneName;
-    }
-
-    /// <summary>Queues an interstitial for the map when one is due at the selected level.</summary>
-    public void ShowInterstitialIfRequired() =>
-        _showAdvert = AdvertisementController.Instance?.ShouldShowInterstitial(LevelController.instance?.selectedLevelCard?.getTotalLevelNumber() ?? 0) == true;
-
-    /// <summary>Leaves the match: reports the quit, queues an interstitial when one is due and unloads the match scenes behind the loading screen.</summary>
-    public void ReturnToMenu()
-    {
-        if (LevelController.instance is { IsSurvivorMode: false } level && level.selectedLevelCard?.getTotalLevelNumber() == 1)
-        {
-            Metrics.LogUsageGoal(Metrics.UsageGoal.TutorialCompletedReturnToMenu);
-        }
-
-        Metrics.EndGame(0, false, true);
-        ShowInterstitialIfRequired();
-        MenuNavigation? navigation = MenuNavigation.instance;
-        navigation?.ShowLoading(true);
-        SoundController.StopAll();
-        navigation?.UnloadGameScene(StadiumSceneName ?? string.Empty, GameSceneName ?? string.Empty);
-    }
-
-    // No energy currency means nothing is charged for a play, so nothing can be short.
-    private bool CanPayForPlay() =>
-        EconomyController.instance?.GetEnergyCurrency() is not { } energy
-        || energy.Balance > 0
-        || InventoryCollection.Root?.HasItem(EconomyController.ENERGY_ITEM) == true;
-
-    private void LoadMatchScenes(bool survivor)
-    {
-        MenuNavigation? navigation = MenuNavigation.instance;
-        gameSceneLoaded = true;
-        if (string.IsNullOrEmpty(GameSceneName) || string.IsNullOrEmpty(StadiumSceneName))
-        {
-            gameSceneLoaded = false;
-            if (FakeGameScene is not null)
-            {
-                navigation?.NavigateForward(FakeGameScene);
-            }
-
-            return;
-        }
-
-        if (navigation is null)
+        if (instance != this)
         {
             return;
         }
 
-        navigation.PopupHideAll();
-        navigation.ShowMenu(false, survivor);
-        navigation.ShowOverlay(false);
-        navigation.ShowPopup(false);
-        navigation.ShowParticles(false);
-        navigation.ShowLoading(true);
-        navigation.LoadGameScene(StadiumSceneName, GameSceneName);
+        UnsubscribeEconomyEvents();
+        CloudServices.Events.OnSynchroniseStatusChange -= CheckCloudServicesState;
+        PersistentSingleton.Release(ref instance, this);
     }
 
-    // A side with no grounds listed draws nothing and plays in the default stadium.
-    private static string? RandomSceneName(string[] sceneNames) =>
-        sceneNames.Length == 0 ? null : sceneNames[SharedRandom.Range(0, sceneNames.Length)];
+    /// <summary>The social-network SDK reports the app as activated, initialising itself first when it must.</summary>
+    private static void StartSocialNetwork()
+    {
+        if (SocialNetworkSdk.IsInitialized)
+        {
+            SocialNetworkSdk.ActivateApp();
+        }
+        else
+        {
+            SocialNetworkSdk.Init(SocialNetworkSdk.ActivateApp);
+        }
+    }
 
-    protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
+    private void SubscribeEconomyEvents()
+    {
+        Currency.Events.OnBalanceChange += UpdateCurrencyAmount;
+        CurrencyInAppPurchase.Events.OnBuySuccess += UpdateCashAmountAfterIAP;
+        InAppPurchase.Events.OnBuyFailure += PurchaseFailed;
+        InAppPurchase.Events.OnBuySuccess += PurchaseSuccess;
+        _economySubscribed = true;
+    }
 
-    protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);
+    private void UnsubscribeEconomyEvents()
+    {
+        if (!_economySubscribed)
+        {
+            return;
+        }
+
+        Currency.Events.OnBalanceChange -= UpdateCurrencyAmount;
+        CurrencyInAppPurchase.Events.OnBuySuccess -= UpdateCashAmountAfterIAP;
+        InAppPurchase.Events.OnBuyFailure -= PurchaseFailed;
+        InAppPurchase.Events.OnBuySuccess -= PurchaseSuccess;
+        _economySubscribed = false;
+    }
 }

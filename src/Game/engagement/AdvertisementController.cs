@@ -134,6 +134,12 @@ public class AdvertisementController : AdvertisementControllerBase
 
         Metrics.AdvertUnavailable(Beaconhall.AdvertType.Interstitial, location, null);
         Provider?.FetchInterstitialAdvert(false);
+        if (onMapMenu)
+        {
+            // The map's popup queue goes on behind the advert that did not show.
+            GameController.instance?.UpdateMapDisplay();
+        }
+
         return false;
     }
 
@@ -149,6 +155,7 @@ public class AdvertisementController : AdvertisementControllerBase
         AdProvider.AdAudioStarting += OnAdAudioStarting;
         AdProvider.AdAudioFinishing += OnAdAudioFinished;
         AdProvider.RewardedAdShowCompleted += OnRewardedAdShowCompleted;
+        AdProvider.InterstitialAdShowCompleted += OnInterstitialAdShowCompleted;
     }
 
     protected override void OnDestroyed()
@@ -161,12 +168,22 @@ public class AdvertisementController : AdvertisementControllerBase
         AdProvider.AdAudioStarting -= OnAdAudioStarting;
         AdProvider.AdAudioFinishing -= OnAdAudioFinished;
         AdProvider.RewardedAdShowCompleted -= OnRewardedAdShowCompleted;
+        AdProvider.InterstitialAdShowCompleted -= OnInterstitialAdShowCompleted;
         PersistentSingleton.Release(ref _instance, this);
     }
 
     private static void OnAdAudioStarting() => SoundController.StopAll();
 
     private void OnAdAudioFinished() => SoundController.Play(_onMapMenu ? SoundController.SampleType.MenuMusic : SoundController.SampleType.CrowdAmbientLoudest);
+
+    /// <summary>An interstitial on the map, shown or not, hands back to the map's popup queue.</summary>
+    private void OnInterstitialAdShowCompleted(bool success)
+    {
+        if (_onMapMenu)
+        {
+            GameController.instance?.UpdateMapDisplay();
+        }
+    }
 
     /// <summary>A rewarded advert watched to the end restarts the profile's interstitial clock and is reported by what it was for.</summary>
     private void OnRewardedAdShowCompleted(bool adShowSucceeded)

@@ -1,17 +1,20 @@
 using Corvane.Economy;
 using Engine.Core;
-using Engine.Rendering;
-using Engine.UI;
+using Engine.Platform;
 
 /// <summary>
-/// The game's facade on the framework economy: which framework currencies are cash and energy, and the
-/// energy row drawn from the energy balance.
+/// The game's facade on the framework economy: which framework currencies are cash and energy, item lookups
+/// and buys at the catalogue price, the exchanges and store purchases found by name, the energy row, the
+/// purchase-processing popup and the equipping of every item a store purchase delivers.
 /// </summary>
-public class EconomyController : Component
+public partial class EconomyController : Component
 {
     public const string ENERGY_EXCHANGE = "Refill";
     public const string ENERGY_ITEM = "UnlimitedEnergy";
     public const string ENERGY_ITEM_IAP = "UnlimitedEnergy24";
+
+    /// <summary>The delivered item that opens the survivor event as a purchase.</summary>
+    public const string kSurvivorUnlockItem = "SurvivorUnlock";
 
     public static EconomyController? instance;
 
@@ -21,17 +24,11 @@ public class EconomyController : Component
     /// <summary>Id of the framework currency that is energy; set by the scene.</summary>
     public string? energyCurrency;
 
-    /// <summary>Energy units one icon of the energy row stands for.</summary>
-    public int numberOfLives = 4;
-
     /// <summary>Cash granted for one rewarded advert.</summary>
     public int cashForAds = 1;
 
     /// <summary>Energy granted for one rewarded advert.</summary>
     public int energyForAds = 1;
-
-    /// <summary>Icon sprites by fill: 0 empty, 1 to 3 partly filled, the last full.</summary>
-    public Sprite?[] energyImages = new Sprite?[5];
 
     private Currency? cashCurrencyObject;
     private Currency? energyCurrencyObject;
@@ -51,48 +48,54 @@ public class EconomyController : Component
         return !string.IsNullOrEmpty(name) && name == energyCurrency ? GetEnergyCurrency() : null;
     }
 
-    /// <summary>
-    /// Draws the energy balance plus <paramref name="additionalCount"/> (a refill being previewed) as a row of
-    /// icons: full ones, then one partly filled, then empty ones; all full while unlimited energy is equipped.
-    /// </summary>
-    public void UpdateFullEnergyDisplay(Image?[] liveCounters, long additionalCount)
+    /// <summary>The catalogue's item definition of that id; none for an id the catalogue lacks.</summary>
+    public VirtualItemInfo? GetVirtualItem(string? name)
     {
-        Currency? energy = GetEnergyCurrency();
-        if (energy is null)
+        if (string.IsNullOrEmpty(name))
         {
-            return;
+            return null;
         }
 
-        long balance = energy.Balance;
-        Sprite? full = energyImages[^1];
-        if (InventoryCollection.Root?.HasItemEquipped(ENERGY_ITEM, false) == true)
+        try
         {
-            Fill(liveCounters, _ => full);
-            return;
+            return VirtualItemInfoCollection.GetVirtualItemInfo(name);
         }
-
-        long total = Math.Min(balance + additionalCount, energy.RegenerationMaximum);
-        long fullIcons = total / numberOfLives;
-        int remainder = (int)(total % numberOfLives);
-        Fill(liveCounters, index =>
-            index < fullIcons ? full
-            : index == fullIcons ? energyImages[balance == 0 ? 0 : remainder]
-            : energyImages[0]);
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
+
+    /// <summary>Buys one of the item into the root inventory at its catalogue price, equipping it; false with nothing changed when it cannot be bought.</summary>
+    public bool BuyItem(string? itemName)
+    {
+        if (GetVirtualItem(itemName) is not { } item)
+        {
+            Log.Info("No itemInfo found: " + itemName);
+            return false;
+        }
+
+        if (InventoryCollection.Root is not { } root || !item.CanBuy(root))
+        {
+            Log.Info("Cannot buy " + itemName);
+            return false;
+        }
+
+        return item.Buy(root, false, true);
+    }
+
+    /// <summary>The survivor event is open: unlocked by play, or bought.</summary>
+    public bool IsSurvivorUnlocked() =>
+        UserSaveData.instance?.SurvivorUnlocked == true || InventoryCollection.Root?.HasDeliveredItem(kSurvivorUnlockItem) == true;
 
     protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
 
-    protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);
+    protected override void OnFirstFrame() => SubscribeEquipOnDelivery();
 
-    private static void Fill(Image?[] icons, Func<int, Sprite?> spriteAt)
+    protected override void OnDestroyed()
     {
-        for (int i = 0; i < icons.Length; i++)
-        {
-            if (icons[i] is { } icon)
-            {
-                icon.Sprite = spriteAt(i);
-            }
-        }
+        UnsubscribeEquipOnDelivery();
+        PersistentSingleton.Release(ref instance, this);
     }
 
     /// <summary>The held currency, or the one the id names, held once found; a failed lookup is tried again next time.</summary>

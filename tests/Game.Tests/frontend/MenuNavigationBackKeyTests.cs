@@ -80,6 +80,10 @@ public sealed class MenuNavigationBackKeyTests : IDisposable
         {
             case Situation.ContractPopupOverAStackedPopupInMatch:
                 FrontEndRun.CreateGameController().ContractPopupAmateurDomestic = _run.Contract;
+
+                // The controller's first frame switches the popup layer off, as at start-up; the splash tap brings it back.
+                _run.Host.Step();
+                _run.Navigation.ShowPopup(true);
                 _run.Navigation.PopupShow(_run.PopupB);
                 _run.Navigation.SetNextPopupAvoidBackStack();
                 _run.Navigation.PopupShow(_run.Contract);

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using TarrowbyGames.RateAndShare;
+using static Game.TestScenes.UiBuilder;
+
+namespace Game;
+
+/// <summary>
+/// The menu scene: the career map with the splash over it, the top bar, the popups and the loading screen, and the
+/// persistent singletons of the shell (profile, sides, level controller, economy facade, sound, adverts, consent,
+/// rate prompt, navigation and the app controller), which outlive it. Components that read their settings when
+/// they are created are made on an inactive object, set up, then activated.
+/// </summary>
+public static class MenuScene
+{
+    public const string Name = "Menu";
+
+    public const int MenuCanvasOrder = 0;
+    public const int OverlayCanvasOrder = 1;
+    public const int PopupCanvasOrder = 2;
+    public const int LoadingCanvasOrder = -1;
+
+    /// <summary>One energy unit per icon: the energy currency regenerates up to five.</summary>
+    public const int EnergyIcons = 5;
+
+    public const int MapCashAdvertReward = 50;
+
+    public static void Build(Scene scene)
+    {
+        var cameraObject = new SceneObject("Menu Camera");
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.Background = new Colour(0.04f, 0.08f, 0.2f);
+        new SceneObject("EventSystem").AddComponent<EventSystem>();
+
+        (SceneObject menuRoot, Canvas menuCanvas) = Canvas("Menu Canvas", MatchSceneUi.Reference, order: MenuCanvasOrder);
+        (SceneObject overlayRoot, Canvas overlayCanvas) = Canvas("Overlay Canvas", MatchSceneUi.Reference, order: OverlayCanvasOrder);
+        (SceneObject popupRoot, Canvas popupCanvas) = Canvas("Popup Canvas", MatchSceneUi.Reference, order: PopupCanvasOrder);
+        Canvas loadingCanvas = MenuScreens.Loading(LoadingCanvasOrder);
+
+        MapMenu map = MenuScreens.Map(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
+        SplashScreen splash = MenuScreens.Splash(menuRoot, out Button tap, out Button privacyLink);
+        (Text stars, Text cash, Image?[] energy) = MenuScreens.TopBar(overlayRoot, EnergyIcons);
+        var popups = new MenuPopups(popupRoot);
+
+        new SceneObject("UserSaveData").AddComponent<UserSaveData>();
+        new SceneObject("TeamController").AddComponent<TeamController>();
+        LevelController level = Inactive<LevelController>("LevelController", out SceneObject levelObject);
+        SetUpEconomy(Inactive<EconomyController>("EconomyController", out SceneObject economyObject), popups.Processing);
+        economyObject.SetActive(true);
+        OptionsPopup options = Sound();
+        MenuAdverts.Build(MapCashAdvertReward);
+        new SceneObject("GDPRConsentController").AddComponent<GDPRConsentController>();
+        new SceneObject("RateAndShareManager").AddComponent<RateAndShareManager>();
+
+        MenuNavigation navigation = Inactive<MenuNavigation>("MenuNavigation", out SceneObject navigationObject);
+        navigation.splashMenu = splash.Owner;
+        navigation.startMenu = map.Owner;
+        navigation.homeMenu = map.Owner;
+        navigation.closeAppMenu = popups.CloseApp;
+        navigation.popupFade = popups.Fade;
+        navigation.menuCanvas = menuCanvas;
+        navigation.overlayCanvas = overlayCanvas;
+        navigation.popupCanvas = popupCanvas;
+        navigation.loadingCanvas = loadingCanvas;
+        navigation.menuCamera = camera;
+        navigationObject.SetActive(true);
+
+        GameController controller = Inactive<GameController>("GameController", out SceneObject controllerObject);
+        controller.MapMenuObject = map;
+        controller.StarDisplay = stars;
+        controller.CashDisplay = cash;
+        controller.EnergyDisplay = energy;
+        controller.SplashScreen = splash.Owner;
+        controller.GenericErrorPopupScript = popups.Error;
+        controller.OptionsScript = options;
+        controller.EnergyPurchase = popups.EnergyPurchase;
+        controller.SeasonUnlockPopup = popups.Season.Owner;
+        controller.WorldCupWinnersPopup = popups.WorldCup;
+        controller.WorldCupWinnersPopupText = popups.WorldCupText;
+        controller.PrivacyPolicyPopup = popups.PrivacyPolicy;
+        controller.GameSceneName = MatchSceneBuilder.Name;
+        controller.StadiumSceneName = GameController.kDefaultStadiumSceneName;
+        controller.MenuSceneCameras = [camera];
+        controllerObject.SetActive(true);
+
+        popups.WireTicket(level, controller, navigation);
+        levelObject.SetActive(true);
+        popups.WireButtons(controller, navigation);
+        tap.OnClick.AddListener(controller.PlayGame);
+        privacyLink.OnClick.AddListener(controller.PrivacyPolicyPressed);
+    }
+
+    private static T Inactive<T>(string name, out SceneObject owner)
+        where T : Component, new()
+    {
+        owner = new SceneObject(name);
+        owner.SetActive(false);
+        return owner.AddComponent<T>();
+    }
+
+    private static void SetUpEconomy(EconomyController economy, SceneObject processingPopup)
+    {
+        economy.cashCurrency = "Cash";
+        economy.energyCurrency = "Energy";
+        economy.numberOfLives = 1;
+        economy.energyImages = MenuArt.EnergySprites();
+        economy.ProcessingPopup = processingPopup;
+    }
+
+    /// <summary>The sound player, one source per sample on the music or effects bus, and the options that mute them.</summary>
+    private static OptionsPopup Sound()
+    {
+        var music = new AudioMixer("Music");
+        music.ExposeVolume(OptionsPopup.kMusicParamName, music.Master);
+        var effects = new AudioMixer("Sfx");
+        effects.ExposeVolume(OptionsPopup.kSfxParamName, effects.Master);
+        var fireworks = new AudioMixer("Fireworks");
+        fireworks.ExposeVolume(OptionsPopup.kFireworksParamName, fireworks.Master);
+
+        var player = new SceneObject("SoundController");
+        player.SetActive(false);
+        foreach (SoundController.SampleType sample in Enum.GetValues<SoundController.SampleType>())
+        {
+            AudioSource source = player.AddComponent<AudioSource>();
+            source.Loop = sample == SoundController.SampleType.MenuMusic;
+            source.OutputGroup = sample == SoundController.SampleType.MenuMusic ? music.Master : effects.Master;
+        }
+
+        player.AddComponent<SoundController>();
+        player.SetActive(true);
+        OptionsPopup options = new SceneObject("Options").AddComponent<OptionsPopup>();
+        (options.music, options.sfx, options.fireworks) = (music, effects, fireworks);
+        return options;
+    }
+}

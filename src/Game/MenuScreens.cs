@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using static Game.TestScenes.UiBuilder;
+
+namespace Game;
+
+/// <summary>
+/// The menu scene's screens: the career map (a scrolling column of season pages, each with its level cards), the
+/// splash over it, the top bar on the overlay canvas, and the loading screen.
+/// </summary>
+public static class MenuScreens
+{
+    public const string MenuTag = "Menu";
+    public const string LoadingCanvasName = "Loading Canvas";
+
+    private const float PageHeight = 760f;
+    private const float CardSize = 70f;
+    private const float CardStep = 44f;
+
+    /// <summary>Stars each further season needs: about two of a season's three per level.</summary>
+    private const int StarsPerSeasonUnlock = 30;
+
+    private static readonly Colour CardColour = new(0.16f, 0.45f, 0.22f);
+
+    /// <summary>The map screen, one page per season with a card per level; each card's template comes from the career.</summary>
+    public static MapMenu Map(SceneObject menuRoot, CareerLevels career)
+    {
+        Image screen = Image(menuRoot, MapMenu.kMenuName, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, Colour.White);
+        screen.RectTransform.Stretch();
+        screen.Owner.Tag = MenuTag;
+        VerticalGradient sky = screen.AddComponent<VerticalGradient>();
+        sky.Top = new Colour(0.08f, 0.2f, 0.45f);
+        sky.Bottom = new Colour(0.12f, 0.42f, 0.2f);
+        MapMenu map = screen.AddComponent<MapMenu>();
+
+        Image view = Image(screen.Owner, "Map View", new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(540f, 840f), new Colour(1f, 1f, 1f, 0f));
+        view.AddComponent<RectMask>();
+        int seasons = career.SeasonCount;
+        RectTransform content = Element(view.Owner, "Map Content", new Vector2(0f, 1f), Vector2.Zero, new Vector2(0f, seasons * PageHeight));
+        content.AnchorMax = new Vector2(1f, 1f);
+        content.Pivot = new Vector2(0.5f, 1f);
+        var cards = new List<LevelCardData>();
+        for (int s = 1; s <= seasons; s++)
+        {
+            cards.AddRange(Page(content.Owner, s, career.LevelsPerSeason));
+        }
+
+        // A card's number counts every card of its page, so templates wait until all pages are filled.
+        foreach (LevelCardData card in cards)
+        {
+            career.AssignTemplate(card);
+        }
+
+        ScrollRect scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        return map;
+    }
+
+    /// <summary>The splash over the map: background, logo, the tap to play, and the privacy link for players in the EU.</summary>
+    public static SplashScreen Splash(SceneObject menuRoot, out Button tap, out Button privacy)
+    {
+        RectTransform root = Stretched(menuRoot, "Splash");
+        root.Owner.SetActive(false);
+        SplashScreen splash = root.AddComponent<SplashScreen>();
+        Image background = Image(root.Owner, "Background", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(719f, 960f), Colour.White);
+        tap = background.AddComponent<Button>();
+        tap.TargetGraphic = background;
+        splash.SplashBackground = background;
+        splash.CricketZentaroLogo = Image(root.Owner, "Logo", new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(440f, 440f), Colour.White);
+        splash.CricketZentaroLogo.RaycastTarget = false;
+        Image band = Image(root.Owner, "Tap Band", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(320f, 64f), new Colour(0.02f, 0.05f, 0.15f, 0.7f));
+        band.RaycastTarget = false;
+        Text prompt = Label(root.Owner, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(500f, 50f), 34f, TextAlignment.MiddleCentre);
+        prompt.Colour = MenuPopups.Gold;
+        prompt.RaycastTarget = false;
+        RectTransform container = Element(root.Owner, "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(300f, 50f));
+        privacy = Button(container.Owner, "Privacy Link", "Privacy Policy", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(280f, 44f), new Colour(0f, 0f, 0f, 0.5f));
+        splash.PrivacyPolicyContainer = container.Owner;
+        container.Owner.SetActive(false);
+        return splash;
+    }
+
+    /// <summary>The top bar: stars, cash and the energy icons.</summary>
+    public static (Text Stars, Text Cash, Image?[] Energy) TopBar(SceneObject overlayRoot, int energyIcons)
+    {
+        Image bar = Image(overlayRoot, "Top Bar", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(540f, 100f), new Colour(0.03f, 0.07f, 0.18f, 0.92f));
+        Sprite disc = MenuArt.Disc();
+        Image star = Image(bar.Owner, "Star Icon", new Vector2(0f, 0.5f), new Vector2(36f, 12f), new Vector2(34f, 34f), MenuPopups.Gold);
+        star.Sprite = disc;
+        Text stars = Label(bar.Owner, "Stars", "0", new Vector2(0f, 0.5f), new Vector2(110f, 12f), new Vector2(100f, 40f), 28f);
+        Image coin = Image(bar.Owner, "Cash Icon", new Vector2(0.5f, 0.5f), new Vector2(-60f, 12f), new Vector2(34f, 34f), new Colour(0.55f, 0.85f, 0.35f));
+        coin.Sprite = disc;
+        Text cash = Label(bar.Owner, "Cash", "0", new Vector2(0.5f, 0.5f), new Vector2(20f, 12f), new Vector2(120f, 40f), 28f);
+        var energy = new Image?[energyIcons];
+        for (int i = 0; i < energyIcons; i++)
+        {
+            energy[i] = Image(bar.Owner, $"Energy {i}", new Vector2(1f, 0.5f), new Vector2(-30f - ((energyIcons - 1 - i) * 34f), 12f), new Vector2(30f, 30f), new Colour(1f, 0.85f, 0.25f));
+        }
+
+        Caption(bar.Owner, "STARS", new Vector2(0f, 0f), new Vector2(80f, 18f));
+        Caption(bar.Owner, "CASH", new Vector2(0.5f, 0f), new Vector2(-20f, 18f));
+        Caption(bar.Owner, "ENERGY", new Vector2(1f, 0f), new Vector2(-98f, 18f));
+        return (stars, cash, energy);
+    }
+
+    private static void Caption(SceneObject bar, string caption, Vector2 anchor, Vector2 position) =>
+        Label(bar, caption, caption, anchor, position, new Vector2(150f, 20f), 12f, TextAlignment.MiddleCentre).Colour = new Colour(0.7f, 0.75f, 0.85f);
+
+    /// <summary>The loading screen, named so that the match's HUD can take it down; hidden until a level launches.</summary>
+    public static Canvas Loading(int order)
+    {
+        (SceneObject root, Canvas canvas) = Canvas(LoadingCanvasName, MatchSceneUi.Reference, order: order);
+        Image cover = Image(root, "Cover", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, Colour.White);
+        cover.RectTransform.Stretch();
+        VerticalGradient shade = cover.AddComponent<VerticalGradient>();
+        shade.Top = new Colour(0.05f, 0.1f, 0.28f);
+        shade.Bottom = new Colour(0.02f, 0.04f, 0.1f);
+        Label(root, "Loading", "LOADING...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500f, 60f), 40f, TextAlignment.MiddleCentre).Colour = MenuPopups.Gold;
+        root.SetActive(false);
+        return canvas;
+    }
+
+    /// <summary>One season page: its title and its cards on a winding two-column path.</summary>
+    private static IEnumerable<LevelCardData> Page(SceneObject content, int season, int levels)
+    {
+        RectTransform page = Element(content, "Map_" + season.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(0f, -((season - 0.5f) * PageHeight)), new Vector2(540f, PageHeight));
+        page.Owner.Tag = MapMenu.kMapTag;
+        page.Owner.SetActive(false);
+        MapLevelData data = page.AddComponent<MapLevelData>();
+        data.seasonNumber = season;
+        data.starsToUnlock = (season - 1) * StarsPerSeasonUnlock;
+        data.seasonName = Label(page.Owner, "Season", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(500f, 50f), 32f, TextAlignment.MiddleCentre);
+        data.seasonName.Colour = MenuPopups.Gold;
+        var cards = new List<SceneObject>();
+        Sprite disc = MenuArt.Disc();
+        for (int i = 0; i < levels; i++)
+        {
+            // The cards wind down the page, left and right in turn.
+            float x = (i % 2 == 0 ? -1f : 1f) * (70f + (20f * MathF.Sin(i * 0.9f)));
+            Image card = Image(page.Owner, "Level " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(x, -120f - (i * CardStep)), new Vector2(CardSize, CardSize), CardColour);
+            card.Owner.Tag = MapMenu.kLevelTag;
+            card.Sprite = disc;
+            Label(card.Owner, "Number", ((season - 1) * levels + i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CardSize, CardSize), 28f, TextAlignment.MiddleCentre).RaycastTarget = false;
+            cards.Add(card.Owner);
+        }
+
+        page.Owner.SetActive(true);
+        return cards.Select((card, i) =>
+        {
+            LevelCardData data = card.AddComponent<LevelCardData>();
+            data.seasonLevelNumber = i + 1;
+            Button button = card.AddComponent<Button>();
+            button.TargetGraphic = card.GetComponent<Image>();
+            button.OnClick.AddListener(() => LevelController.instance?.LevelButtonPressed(data));
+            return data;
+        }).ToList();
+    }
+}

@@ -1,0 +1,164 @@
+using Engine.Core;
+using Engine.UI;
+
+public partial class GameController
+{
+    /// <summary>The advert location of an interstitial shown on the map.</summary>
+    public const string kMapMenuAdvertLocation = "MapMenu";
+
+    public SceneObject? SeasonUnlockPopup;
+    public SceneObject? ContractPopupAmateurDomestic;
+    public SceneObject? ContractPopupInternational;
+    public SceneObject? TeamCaptainPopup;
+    public SceneObject? InternationalCaptainPopup;
+    public SceneObject? BatHireExpiredPopup;
+    public SceneObject? StorePopup;
+    public SceneObject? NewBatPopup;
+    public SceneObject? WorldCupWinnersPopup;
+    public Text? WorldCupWinnersPopupText;
+
+    /// <summary>The level-offer popup.</summary>
+    public LimitedTimeOfferPopup? OffersScript;
+
+    /// <summary>The hired bat ran out during the last play; the popup is due at the level's end.</summary>
+    public bool showBatHireExpiredPopup;
+
+    private SeasonUnlockPopup? _seasonUnlockScript;
+    private ContractPopup? _contractAmateurDomesticScript;
+
+    // The map popup queue, in the order UpdateMapDisplay serves it; the contract and captaincy flags live with their checks.
+    private bool _showAdvert;
+    private bool _showSeasonUnlock;
+    private bool _showLimitedOfferScript;
+    private bool _showStorePopup;
+    private bool _showNewBatPopup;
+
+    public bool IsAdvertQueued => _showAdvert;
+
+    public bool ShowBatHireExpiredPopup
+    {
+        get => showBatHireExpiredPopup;
+        set => showBatHireExpiredPopup = value;
+    }
+
+    public bool ShowStorePopup
+    {
+        get => _showStorePopup;
+        set => _showStorePopup = value;
+    }
+
+    public bool ShowNewBatPopup
+    {
+        get => _showNewBatPopup;
+        set => _showNewBatPopup = value;
+    }
+
+    /// <summary>
+    /// Runs the map's popup queue once: the first queued popup, in a fixed order, is taken off the queue and shown;
+    /// the rest wait for a later call. Either way the map re-centres on its next update and the star counter is redrawn.
+    /// </summary>
+    public void UpdateMapDisplay()
+    {
+        ShowFirstQueuedPopup();
+        if (MapMenuObject is not null)
+        {
+            MapMenuObject.updateMapScroll = true;
+        }
+
+        UpdateStarCount();
+    }
+
+    private static bool Take(ref bool flag)
+    {
+        bool set = flag;
+        flag = false;
+        return set;
+    }
+
+    private static void Show(SceneObject? popup)
+    {
+        if (popup is not null)
+        {
+            MenuNavigation.instance?.PopupShow(popup);
+        }
+    }
+
+    /// <summary>The contract popups stay off the back stack, so the back key cannot leave them unsigned.</summary>
+    private static void ShowOffBackStack(SceneObject? popup)
+    {
+        if (popup is not null && MenuNavigation.instance is { } navigation)
+        {
+            navigation.SetNextPopupAvoidBackStack();
+            navigation.PopupShow(popup);
+        }
+    }
+
+    private void ShowFirstQueuedPopup()
+    {
+        // The advert controller runs the queue again when no interstitial is there, and after one has played.
+        if (Take(ref _showAdvert) && AdvertisementController.Instance is { } adverts)
+        {
+            adverts.ShowInterstitialAd(true, kMapMenuAdvertLocation);
+            return;
+        }
+
+        if (Take(ref _showSeasonUnlock))
+        {
+            Show(SeasonUnlockPopup);
+        }
+        else if (Take(ref _showContractAmateurDomestic))
+        {
+            ShowOffBackStack(ContractPopupAmateurDomestic);
+        }
+        else if (Take(ref _showContractInternational))
+        {
+            ShowOffBackStack(ContractPopupInternational);
+        }
+        else if (Take(ref _showLimitedOfferScript))
+        {
+            Show(OffersScript?.Owner);
+        }
+        else if (Take(ref showBatHireExpiredPopup))
+        {
+            Show(BatHireExpiredPopup);
+        }
+        else if (Take(ref _showStorePopup))
+        {
+            Show(StorePopup);
+        }
+        else if (Take(ref _showTeamCaptainPopup))
+        {
+            Show(TeamCaptainPopup);
+        }
+        else if (Take(ref _showInternationalCaptainPopup))
+        {
+            Show(InternationalCaptainPopup);
+        }
+        else if (Take(ref _showWorldCupWinnerPopup))
+        {
+            ShowWorldCupWinners();
+        }
+        else if (Take(ref _showNewBatPopup))
+        {
+            Show(NewBatPopup);
+        }
+    }
+
+    private void ShowWorldCupWinners()
+    {
+        if (WorldCupWinnersPopupText is not null)
+        {
+            WorldCupWinnersPopupText.Value = TextReplacement.ReplaceText(
+                LocalizedTerms.WorldCup.MainText, TextReplacement.Tokens.teamname, UserSaveData.instance?.playerInternationalTeam?.Name, false);
+        }
+
+        Show(WorldCupWinnersPopup);
+    }
+
+    /// <summary>The components behind the season and club-contract popups, when the scene sets those popups.</summary>
+    private void FindPopupScripts()
+    {
+        _seasonUnlockScript = SeasonUnlockPopup?.GetComponent<SeasonUnlockPopup>();
+        _contractAmateurDomesticScript = ContractPopupAmateurDomestic?.GetComponent<ContractPopup>();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Engine.Core;
+using Engine.UI;
+
+/// <summary>
+/// The season popup: a season just unlocked by stars, or the current season completed, with the stars the next
+/// one needs and an early unlock for cash when they are short.
+/// </summary>
+public class SeasonUnlockPopup : Component
+{
+    public SceneObject? UnlockScreen;
+    public SceneObject? CompleteScreen;
+    public Text? UnlockTitle;
+    public Text? UnlockContent;
+    public Text? CompleteTitle;
+    public Text? CompleteContent;
+    public Text? UnlockText;
+    public Button? Unlock;
+    public Text? UnlockPurchaseAmount;
+
+    /// <summary>The item that unlocks the next season early.</summary>
+    public string UnlockPurchase = "SeasonUnlock";
+
+    private int _newSeasonNumber;
+    private int _currentSeasonNumber;
+    private int _nextSeasonStarCount;
+    private bool _showUnlockedScreen;
+
+    /// <summary>The season from 0 that was completed or unlocked from, the next one, and the stars the next one needs.</summary>
+    public void SetSeasons(int currentSeason, int newSeason, int newSeasonStarCount, bool showUnlockedScreen)
+    {
+        _currentSeasonNumber = currentSeason;
+        _newSeasonNumber = newSeason;
+        _nextSeasonStarCount = newSeasonStarCount;
+        _showUnlockedScreen = showUnlockedScreen;
+    }
+
+    /// <summary>Bound to the unlock button: buys the early unlock for cash; the map reads the item.</summary>
+    public void BuySeasonUnlock()
+    {
+        if (EconomyController.instance is { } economy && economy.GetVirtualItem(UnlockPurchase) is not null)
+        {
+            economy.BuyItem(UnlockPurchase);
+        }
+    }
+
+    protected override void OnShown()
+    {
+        if (_showUnlockedScreen)
+        {
+            CompleteScreen?.SetActive(false);
+            UnlockScreen?.SetActive(true);
+            Set(UnlockTitle, Season(LocalizedTerms.Season.Season_Unlocked, _newSeasonNumber));
+            Set(UnlockContent, Season(LocalizedTerms.Season.Season_Must_Complete, _currentSeasonNumber));
+            return;
+        }
+
+        CompleteScreen?.SetActive(true);
+        UnlockScreen?.SetActive(false);
+        Set(CompleteTitle, Season(LocalizedTerms.Season.Season_Complete, _currentSeasonNumber + 1));
+        bool enoughStars = (UserSaveData.instance?.getTotalStarCount() ?? 0) >= _nextSeasonStarCount;
+        if (enoughStars)
+        {
+            Set(CompleteContent, Season(LocalizedTerms.Season.Season_Must_Obtain_Complete, _newSeasonNumber + 1));
+        }
+        else
+        {
+            // Upper-casing comes last, or it would hide the second placeholder from its replacement.
+            string content = TextReplacement.ReplaceText(LocalizedTerms.Season.Season_Must_Obtain, TextReplacement.Tokens.SeasonNumber, _newSeasonNumber, false);
+            Set(CompleteContent, TextReplacement.ReplaceText(content, TextReplacement.Tokens.StarCount, _nextSeasonStarCount, true));
+            ShowPrice();
+        }
+
+        Unlock?.Owner.SetActive(!enoughStars);
+        UnlockText?.Owner.SetActive(!enoughStars);
+    }
+
+    private static string Season(string text, int seasonNumber) => TextReplacement.ReplaceText(text, TextReplacement.Tokens.SeasonNumber, seasonNumber, true);
+
+    private static void Set(Text? text, string value)
+    {
+        if (text is not null)
+        {
+            text.Value = value;
+        }
+    }
+
+    private void ShowPrice()
+    {
+        if (UnlockPurchaseAmount is not null && EconomyController.instance?.GetVirtualItem(UnlockPurchase) is { } item)
+        {
+            UnlockPurchaseAmount.Value = item.PurchaseCurrency.Amount.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
