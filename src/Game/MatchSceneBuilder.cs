@@ -16,6 +16,9 @@ public static class MatchSceneBuilder
 
     public static readonly Vector3 BallStart = new(0f, 1f, -9f);
 
+    private static readonly Vector3 StrikerGuard = new(0.1f, 0f, 9.4f);
+    private static readonly Vector3 NonStrikerStand = new(-1.1f, 0f, -10.4f);
+
     private static readonly Colour BattingKit = new(0.12f, 0.3f, 0.7f);
     private static readonly Colour FieldingKit = new(0.75f, 0.16f, 0.14f);
     private static readonly Colour StumpWood = new(0.96f, 0.92f, 0.78f);
@@ -57,6 +60,14 @@ public static class MatchSceneBuilder
         hub.InputManager = Add<InputManager>("Input Manager");
         MatchSceneUi.Screens(canvas, hub, states);
         Players();
+        (FielderAnimator bowler, Transform hand) = BowlerFigure.Build(new Vector3(0.4f, 0f, -13.5f), FieldingKit);
+        hub.BowlerManager.BowlerAnimator = bowler;
+        hub.BowlerManager.BowlerKessumObject = bowler.Owner;
+        hub.FielderManager.Bowler = bowler;
+        hub.BallManager.BallHeldPosition = hand;
+
+        // The bat plane is measured from where the striker takes guard.
+        BatsmanAnimator.SetBatsmanStartPositions(StrikerGuard, new Vector3(0f, 180f, 0f), NonStrikerStand, Vector3.Zero);
     }
 
     private static T Add<T>(string name)
@@ -133,9 +144,8 @@ public static class MatchSceneBuilder
 
     private static void Players()
     {
-        StandInFigure.Build("Striker", new Vector3(0.1f, 0f, 9.4f), 180f, BattingKit, batsman: true);
-        StandInFigure.Build("Non-Striker", new Vector3(-1.1f, 0f, -10.4f), 0f, BattingKit, batsman: true);
-        StandInFigure.Build("Bowler", new Vector3(0.4f, 0f, -13.5f), 0f, FieldingKit, batsman: false);
+        StandInFigure.Build("Striker", StrikerGuard, 180f, BattingKit, batsman: true);
+        StandInFigure.Build("Non-Striker", NonStrikerStand, 0f, BattingKit, batsman: true);
         StandInFigure.Build("Wicket Keeper", new Vector3(0f, 0f, 13.5f), 180f, FieldingKit, batsman: false);
         foreach ((string name, Vector3 position) in FieldPlacings)
         {
