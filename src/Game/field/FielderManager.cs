@@ -3,34 +3,58 @@ using Engine.Core;
 using Engine.UI;
 
 /// <summary>
-/// The fielding side during one delivery: the outfielders, the wicket-keeper and the bowler. It readies everybody
-/// before the ball, holds the plan made when the ball is struck (who chases, where, whether a catch is on) and makes
-/// everybody appeal when a batsman is out.
+/// The fielding side during one delivery: the outfielders, the wicket-keeper and the bowler. It places the field
+/// before every ball, readies everybody for the delivery, decides once, when the ball is struck or passes the bat, who
+/// chases it, where he meets it, whether a catch is on and how many runs the batsmen attempt, hands the ball to the
+/// ball manager when it is taken or thrown, and makes everybody appeal when a batsman is out.
 /// </summary>
-public class FielderManager : Component
+public partial class FielderManager : Component
 {
     private const string StateLabelPrefix = "Fielder Manager State: ";
 
     public Text? DebugStateLabel;
+
+    /// <summary>One label per outfielder, in the order of <see cref="Fielders"/>, showing his movement and animation state.</summary>
+    public Text?[] DebugFielderStateLabels = [];
+
+    /// <summary>The field placements: the settings the outfielders are placed from.</summary>
+    public FielderPositionContainer? PositionsContainer;
 
     /// <summary>The outfielders, in a fixed order.</summary>
     public FielderAnimator?[] Fielders = [];
     public FielderAnimator? WicketKeeper;
     public FielderAnimator? Bowler;
 
-    /// <summary>One position marker per outfielder, in the order of <see cref="Fielders"/>.</summary>
+    /// <summary>One position marker per outfielder, in the order of <see cref="Fielders"/>; each is moved to his place every ball.</summary>
     public Transform?[] FielderPositions = [];
+
+    /// <summary>The striker's start position at the scene's start; the outfielders are placed facing it.</summary>
+    public Transform? BatsmanPosition;
 
     /// <summary>Where the keeper stands for each kind of delivery.</summary>
     public Transform? WicketKeeperFastBowlerPosition;
     public Transform? WicketKeeperMediumBowlerPosition;
     public Transform? WicketKeeperSpinBowlerPosition;
 
+    /// <summary>Metres along the ball's line within which a player facing across it counts as in its way.</summary>
+    public float MaximumBallInterseptionDistance = 120f;
+
     private FielderConstants.State _statePrevious;
     private FielderConstants.State _stateCurrent;
     private float _stateTimer;
+    private Vector3 _batsmanStartPosition;
     private bool _ballBeingPickedUp;
+    private Vector3 _closestWicketPosition;
+    private GameManager? _gameManager;
+    private BallManager? _ballManager;
+    private WicketManager? _wicketManager;
+    private BatterManager? _batterManager;
+    private bool _isCatchPredicted;
+    private FielderAnimator? _catchFielder;
+    private Vector3 _earliestInterceptionPosition;
+    private float _earliestInterceptionTime;
     private Vector3 _wicketKeeperStartOrientation;
+    private bool[] _fieldersToRunForBall = [];
 
     public FielderConstants.State StateCurrent => _stateCurrent;
 
@@ -46,19 +70,25 @@ public class FielderManager : Component
         set => _ballBeingPickedUp = value;
     }
 
+    /// <summary>The wicket the ball is thrown at.</summary>
+    public Vector3 ClosestWicketPosition => _closestWicketPosition;
+
     /// <summary>Whether a player is predicted to take the struck ball on the full.</summary>
-    public bool IsCatchPredicted { get; private set; }
+    public bool IsCatchPredicted => _isCatchPredicted;
 
     /// <summary>The player predicted to take the catch, or none.</summary>
-    public FielderAnimator? CatchFielder { get; private set; }
+    public FielderAnimator? CatchFielder => _catchFielder;
 
     /// <summary>Where the chosen player reaches the struck ball.</summary>
-    public Vector3 EarliestInterceptionPosition { get; private set; }
+    public Vector3 EarliestInterceptionPosition => _earliestInterceptionPosition;
 
     /// <summary>Seconds from the start of the free path until the chosen player reaches the ball.</summary>
-    public float EarliestInterceptionTime { get; private set; }
+    public float EarliestInterceptionTime => _earliestInterceptionTime;
 
-    private IEnumerable<FielderAnimator> Outfielders => Fielders.OfType<FielderAnimator>();
+    /// <summary>Per outfielder, whether he was sent after the ball in this delivery.</summary>
+    public IReadOnlyList<bool> FieldersToRunForBall => _fieldersToRunForBall;
+
+    private BallManager Balls => _ballManager ?? throw new InvalidOperationException("The fielding side needs the ball manager.");
 
     public void SetState(FielderConstants.State state)
     {
@@ -74,8 +104,26 @@ public class FielderManager : Component
         {
             case FielderConstants.State.Initialise: EnterInitialise(); break;
             case FielderConstants.State.PrepareForBowl: EnterPrepareForBowl(); break;
+            case FielderConstants.State.PostBowl: EnterPostBowl(); break;
             case FielderConstants.State.AppealForWicket: EnterAppealForWicket(); break;
         }
+    }
+
+    /// <summary>The ball is in a fielder's hand.</summary>
+    public void SetBallPickedUp() => Balls.SetState(BallConstants.State.HeldByFielder);
+
+    /// <summary>The ball is thrown at whichever wicket is nearer it.</summary>
+    public void SetBallThrown() => Balls.ThrowBallAtTargetPosition(UpdateClosestWicketPosition());
+
+    /// <summary>Stores and returns the wicket of the pair nearer the ball now; the striker's only when strictly nearer.</summary>
+    public Vector3 UpdateClosestWicketPosition()
+    {
+        WicketManager wickets = _wicketManager ?? throw new InvalidOperationException("The fielding side needs the wicket pair.");
+        Vector3 primary = WicketPosition(wickets, WicketConstants.Type.Primary);
+        Vector3 secondary = WicketPosition(wickets, WicketConstants.Type.Secondary);
+        Vector3 ball = Balls.GetPosition();
+        _closestWicketPosition = Vector3.DistanceSquared(ball, primary) < Vector3.DistanceSquared(ball, secondary) ? primary : secondary;
+        return _closestWicketPosition;
     }
 
     /// <summary>The keeper stands up to the stumps or back according to the coming delivery, idle and facing as at the start.</summary>
@@ -139,26 +187,47 @@ public class FielderManager : Component
 
     protected override void OnFirstFrame()
     {
-        IsCatchPredicted = false;
-        CatchFielder = null;
+        _gameManager = GameManager.Instance;
+        _ballManager = _gameManager?.BallManager;
+        _wicketManager = _gameManager?.WicketManager;
+        _batterManager = _gameManager?.BatterManager;
+        _batsmanStartPosition = BatsmanPosition?.Position ?? BatsmanAnimator.StartPosition;
+        _isCatchPredicted = false;
+        _catchFielder = null;
         if (WicketKeeper is not null)
         {
             _wicketKeeperStartOrientation = WicketKeeper.Transform.EulerAngles;
         }
 
+        CheckEveryOutfielderIsPlaced();
+        SetupFielderPositionsForOvers();
+        _fieldersToRunForBall = new bool[Fielders.Length];
         SetState(FielderConstants.State.Initialise);
     }
 
-    protected override void OnFrame() => _stateTimer += Time.DeltaTime;
+    protected override void OnFrame()
+    {
+        _stateTimer += Time.DeltaTime;
+        if (DebugFielderStateLabels.Length == 0 || DebugFielderStateLabels[0] is not { IsActiveAndEnabled: true })
+        {
+            return;
+        }
+
+        for (int i = 0; i < Fielders.Length && i < DebugFielderStateLabels.Length; i++)
+        {
+            if (Fielders[i] is { } fielder && DebugFielderStateLabels[i] is { } label)
+            {
+                label.Value = $"{fielder.MovementState}{{{fielder.GetDebugAnimationStateName()}}}";
+            }
+        }
+    }
+
+    private static Vector3 WicketPosition(WicketManager wickets, WicketConstants.Type type) =>
+        wickets.Wickets[(int)type]?.Transform.Position ?? throw new InvalidOperationException($"The {type} stumps are missing from the wicket manager.");
 
     private void EnterInitialise()
     {
-        foreach (var fielder in Outfielders)
-        {
-            fielder.Owner.SetActive(true);
-            fielder.SetState(FielderConstants.MovementState.Idle);
-        }
-
+        SetFieldersInPosition();
         WicketKeeper?.SetState(FielderConstants.MovementState.Idle);
         Bowler?.SetBowlerInitialIdle();
         _ballBeingPickedUp = false;
@@ -166,7 +235,7 @@ public class FielderManager : Component
 
     private void EnterPrepareForBowl()
     {
-        foreach (var fielder in Outfielders)
+        foreach (var fielder in Fielders.OfType<FielderAnimator>())
         {
             fielder.SetState(FielderConstants.MovementState.PreBowlIdle);
         }
@@ -176,7 +245,7 @@ public class FielderManager : Component
 
     private void EnterAppealForWicket()
     {
-        foreach (var fielder in Outfielders)
+        foreach (var fielder in Fielders.OfType<FielderAnimator>())
         {
             fielder.BeginAppealAnimation();
         }
