@@ -43,7 +43,8 @@ internal sealed class MatchScene : IDisposable
 
     /// <param name="withShell">The app controller and the economy facade on a small economy of 5 energy, as launched from the menus.</param>
     /// <param name="deliveries">The bowler's deliveries; by default only <see cref="OutsideOff"/>, which hits nothing.</param>
-    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false, BowlConfigurationData[]? deliveries = null)
+    /// <param name="catalogue">The shell's economy catalogue, when not the small one of <see cref="ShellEconomyRun.Catalogue"/>.</param>
+    public MatchScene(bool withSound = false, bool withLostLevel = false, double frameTime = 1.0 / 60.0, MatchLevel? level = null, bool withShell = false, BowlConfigurationData[]? deliveries = null, string? catalogue = null)
     {
         level = withLostLevel ? MatchLevel.Lost : level;
         // The rewind offer of a lost level reads the economy's key/values; the shell spends its energy.
@@ -60,9 +61,9 @@ internal sealed class MatchScene : IDisposable
         if (withShell)
         {
             _catalogueDir = Directory.CreateTempSubdirectory("match-economy-").FullName;
-            string catalogue = Path.Combine(_catalogueDir, "catalogue.json");
-            File.WriteAllText(catalogue, ShellEconomyRun.Catalogue);
-            EconomyTestApi.UseCatalogue(catalogue);
+            string cataloguePath = Path.Combine(_catalogueDir, "catalogue.json");
+            File.WriteAllText(cataloguePath, catalogue ?? ShellEconomyRun.Catalogue);
+            EconomyTestApi.UseCatalogue(cataloguePath);
             KessumTestApi.SetClock(700_000_000);
             EconomyCaches.ResetForTests();
         }
