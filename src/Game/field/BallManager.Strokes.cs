@@ -83,9 +83,19 @@ public partial class BallManager
         _postBowlRay = new Ray(origin, direction);
     }
 
+    /// <summary>The player's own stroke is launched twice: unboosted, to see where it would go, then with his bat's pair for that.</summary>
     private void EnterHit()
     {
-        CreateHitBallMotion(Batter.HitDirectionAdjusted, Batter.HitForceAdjusted * ForceMaximum, 1f, 1f);
+        float direction = Batter.HitDirectionAdjusted;
+        float force = Batter.HitForceAdjusted * ForceMaximum;
+        CreateHitBallMotion(direction, force, 1f, 1f);
+        if (Hub.IsHeroOnStrike)
+        {
+            BatBoost boost = Batter.BatBoost;
+            boost.Setup(BallMotionFreePathData);
+            CreateHitBallMotion(direction, force, boost.HorizontalForceMultiplier, boost.VerticalForceMultiplier);
+        }
+
         GeneratePostBowlRay(true);
         _wasHit = true;
         SoundController.Play(SoundController.SampleType.BatHitBallStandard);

@@ -1,4 +1,5 @@
 using Corvane.Economy;
+using Engine.Rendering;
 using Engine.Resources;
 
 /// <summary>The bats as the game shows them, found by the economy item they stand for.</summary>
@@ -36,6 +37,12 @@ public class BatDatabase : IValidatedAsset
             if (string.IsNullOrWhiteSpace(bat.Sprite))
             {
                 yield return ($"Bats[{i}].Sprite", "is empty");
+            }
+
+            Colour trail = bat.BallTrailColor;
+            if (!new[] { trail.R, trail.G, trail.B, trail.A }.All(component => component is >= 0f and <= 1f))
+            {
+                yield return ($"Bats[{i}].BallTrailColor", $"is {trail}; each component lies in 0 to 1");
             }
         }
     }

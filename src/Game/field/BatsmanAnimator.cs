@@ -4,8 +4,9 @@ using Engine.Core;
 using Engine.Maths;
 
 /// <summary>
-/// One batsman's animation: the idle poses, the batting stance, the dismissal reaction and the running between the
-/// wickets. The striker and the non-striker run different state machines; the batter owns both batsmen.
+/// One batsman's animation: the idle poses, the batting stance, the shots played at the speed that brings the bat
+/// to the ball, the dismissal reaction and the running between the wickets. The striker and the non-striker run
+/// different state machines; the batter owns both batsmen. The shot and run clips' events drive the run count.
 /// </summary>
 public class BatsmanAnimator : Component, IAnimationEventHandler
 {
@@ -23,8 +24,9 @@ public class BatsmanAnimator : Component, IAnimationEventHandler
     public static readonly int kPrepareToBowlHash = Animator.StringToHash("Idle_PrepareForBowl");
     public static readonly int kBatsmanDismissedTriggerHash = Animator.StringToHash("BatsmanDismissed");
 
-    private const string ShotCompleteEvent = "ShotComplete";
-    private const string RunCompleteEvent = "RunComplete";
+    public const string kShotCompleteEvent = "ShotComplete";
+    public const string kRunCompleteEvent = "RunComplete";
+    public const string kCheckForSmashShotEvent = "CheckForSmashShot";
 
     private static Vector3 _batsmanStartPosition;
     private static Vector3 _batsmanStartRotation;
@@ -34,14 +36,31 @@ public class BatsmanAnimator : Component, IAnimationEventHandler
     public AnimatorController? OnStrikeBatsmanAnimationController;
     public AnimatorController? OffStrikeBatsmanAnimationController;
 
+    /// <summary>Screen lengths per second: a straight drive swiped faster than this becomes the smash.</summary>
+    public float SmashShotSwipeSpeedThreshold = 7f;
+
+    /// <summary>The shots' playback speed once the swing's first part has been stretched or squeezed.</summary>
+    public float BattingAnimationPlaybackSpeed = 1.25f;
+
+    /// <summary>Seconds of clip time at the start of a shot that play at the timing's speed.</summary>
+    public float BattingAnimationAdjustmentTime = 0.1f;
+
+    public float MinimumBattingAnimationSpeed = 0.2f;
+    public float MaximumBattingAnimationSpeed = 3f;
+
     private Animator? _animator;
     private BatterManager? _batterManager;
     private bool _onStrike;
+    private float _battingAnimationSpeed = 1f;
+    private bool _shotBeingPlayed;
 
     /// <summary>The striker's start position; the bat plane is measured from it.</summary>
     public static Vector3 StartPosition => _batsmanStartPosition;
 
     public bool OnStrike => _onStrike;
+
+    /// <summary>A shot clip is playing and has not reached its end.</summary>
+    public bool ShotBeingPlayed => _shotBeingPlayed;
 
     /// <summary>The animator's speed while running; the match sets it for both batsmen at each delivery.</summary>
     public float RunningSpeed { get; set; } = 1f;
@@ -72,12 +91,17 @@ public class BatsmanAnimator : Component, IAnimationEventHandler
         }
     }
 
-    /// <summary>Takes the pose of the end he bats at, so the batsmen change places when the strike changes.</summary>
+    /// <summary>
+    /// Takes the pose of the end he bats at, so the batsmen change places when the strike changes. A shot cut off
+    /// before its end, by a leg before wicket say, is over too: it must not hold the next clips at its speed.
+    /// </summary>
     public void SetInitialIdle()
     {
         Transform.SetPositionAndRotation(
             _onStrike ? _batsmanStartPosition : _secondBatsmanStartPosition,
             Rotation.FromEuler(_onStrike ? _batsmanStartRotation : _secondBatsmanStartRotation));
+        _shotBeingPlayed = false;
+        PlayerAnimator.Speed = 1f;
         PlayerAnimator.SetBool(kRunningHash, false);
         PlayerAnimator.Play(_onStrike ? kTapGroundIdleStateHash : kPreBallIdleStateHash);
     }
@@ -91,6 +115,37 @@ public class BatsmanAnimator : Component, IAnimationEventHandler
         {
             PlayerAnimator.SetTrigger(kBatsmanDismissedTriggerHash);
         }
+    }
+
+    /// <summary>The striker's swing speed from the timing: squared, so that an early swing slows and a late one hurries more.</summary>
+    public void SetBattingAnimationSpeed(float speed)
+    {
+        if (_onStrike)
+        {
+            _battingAnimationSpeed = Math.Clamp(speed * speed, MinimumBattingAnimationSpeed, MaximumBattingAnimationSpeed);
+        }
+    }
+
+    /// <summary>Starts a shot at the timing's speed; the smash has no trigger of its own, a fast straight drive becomes it.</summary>
+    public void PlayShotAnimation(BatterConstants.BattingShots shot)
+    {
+        int? trigger = shot switch
+        {
+            BatterConstants.BattingShots.StraightDrive => kPlayStraightDriveTriggerHash,
+            BatterConstants.BattingShots.PullShot => kPlayPullShotTriggerHash,
+            BatterConstants.BattingShots.LegGlance => kPlayLegGlanceTriggerHash,
+            BatterConstants.BattingShots.CutShot => kPlayCutShotTriggerHash,
+            BatterConstants.BattingShots.LateCut => kPlayLateCutTriggerHash,
+            BatterConstants.BattingShots.CoverDrive => kPlayCoverDriveTriggerHash,
+            _ => null,
+        };
+        if (trigger is { } hash)
+        {
+            PlayerAnimator.SetTrigger(hash);
+        }
+
+        _shotBeingPlayed = true;
+        PlayerAnimator.Speed = BattingAnimationPlaybackSpeed * _battingAnimationSpeed;
     }
 
     /// <summary>A six in flight needs no run camera: the batsmen barely start before the ball is over the rope.</summary>
@@ -116,18 +171,47 @@ public class BatsmanAnimator : Component, IAnimationEventHandler
     {
         switch (animationEvent.FunctionName)
         {
-            case ShotCompleteEvent: ShotComplete(); break;
-            case RunCompleteEvent: RunComplete(); break;
+            case kShotCompleteEvent: ShotComplete(); break;
+            case kRunCompleteEvent: RunComplete(); break;
+            case kCheckForSmashShotEvent: CheckForSmashShot(); break;
         }
     }
 
-    protected override void OnCreated() => _animator = GetComponent<Animator>();
+    /// <summary>The run clips carry the batsmen between the wickets.</summary>
+    protected override void OnCreated()
+    {
+        _animator = GetComponent<Animator>();
+        if (_animator is not null)
+        {
+            _animator.ApplyRootMotion = true;
+        }
+    }
 
-    protected override void OnFirstFrame() => _batterManager = GameManager.Instance?.BatterManager;
+    protected override void OnFirstFrame()
+    {
+        _batterManager = GameManager.Instance?.BatterManager;
+        _shotBeingPlayed = false;
+    }
+
+    /// <summary>Only the swing's first part is stretched or squeezed; the rest of the shot plays at the usual speed.</summary>
+    protected override void OnFrame()
+    {
+        if (!_shotBeingPlayed || _animator is null)
+        {
+            return;
+        }
+
+        AnimatorStateInfo state = _animator.GetCurrentStateInfo();
+        if (state.NameHash != kPrepareToBowlHash && state.Length * state.NormalisedTime > BattingAnimationAdjustmentTime)
+        {
+            _animator.Speed = BattingAnimationPlaybackSpeed;
+        }
+    }
 
     /// <summary>The end of the shot consumes the first run; the decision itself starts the other batsman.</summary>
     private void ShotComplete()
     {
+        _shotBeingPlayed = false;
         PlayerAnimator.Speed = 1f;
         if (Batter.MakeAttemptRunDecision())
         {
@@ -141,6 +225,15 @@ public class BatsmanAnimator : Component, IAnimationEventHandler
         if (_onStrike && !Batter.MakeAttemptRunDecision())
         {
             EndRunning();
+        }
+    }
+
+    /// <summary>A straight drive swiped fast enough becomes the smash, while the swing is still on its way.</summary>
+    private void CheckForSmashShot()
+    {
+        if (Hub.InputManager is { } input && input.AverageSwipeSpeed > SmashShotSwipeSpeedThreshold)
+        {
+            PlayerAnimator.SetTrigger(kPlayStraightSmashTriggerHash);
         }
     }
 }

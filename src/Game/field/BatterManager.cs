@@ -1,14 +1,20 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Platform;
+using Engine.Curves;
+using Engine.Rendering;
 using Engine.UI;
 
 /// <summary>
-/// The batting side's state machine, stepped each frame: who is on strike, the batsmen's poses through a delivery,
-/// and the count of runs the batsmen attempt once the ball is in the field.
+/// The batting side's state machine, stepped each frame. It times the player's swipe against the moment the
+/// delivery reaches the bat plane, plays the shot and applies it when the ball gets there as a miss, a mishit or a
+/// clean stroke, turns a ball on the body into a dead ball or a leg before wicket, counts the runs the batsmen
+/// attempt, and moves the strike between the two batsmen.
 /// </summary>
-public class BatterManager : Component
+public partial class BatterManager : Component
 {
+    /// <summary>Seconds: the offset below which a miss is reported as late, which is every miss there can be.</summary>
+    public const float kMaximumLateMissSwipeCollisionTimeOffsetFromIdeal = 4.0f;
+
     private const string StateLabelPrefix = "Batter State: ";
 
     /// <summary>The player's own batsman.</summary>
@@ -18,29 +24,54 @@ public class BatterManager : Component
     public BatsmanAnimator? SecondBatsmanAnimator;
 
     /// <summary>The bat plane's z relative to the striker's start position.</summary>
-    public float BatHitZOffset = -0.2f;
+    public float BatHitZOffset;
+
+    public float SwipeEarlyMissCollisionTimeOffset;
+    public float SwipeLateMissCollisionTimeOffset;
+    public float SwipeEarlyMishitCollisionTimeRangeEasiest;
+    public float SwipeEarlyMishitCollisionTimeRangeHardest;
+    public float SwipeLateMishitCollisionTimeRangeEasiest;
+    public float SwipeLateMishitCollisionTimeRangeHardest;
+
+    /// <summary>A swipe's raw speed to its stroke speed, each as a share of the fastest swipe that counts.</summary>
+    public Curve SwipeSpeedAdjustCurve = new();
+
+    /// <summary>The share of a stroke's force kept, over the timing error as a share of the hit window; the difficulty moves its keys.</summary>
+    public Curve SwipeTimingAccuracyCurve = new();
+
+    public int[] SwipeTimingAccuracyCurveDifficultyIndices = [];
+
+    /// <summary>Degrees a stroke turns at no accuracy at all: by minus when early, by plus when late.</summary>
+    public float SwipeTimingAccuracyEffectDirection;
+
+    public float HitForceAdjustedMinimum;
 
     /// <summary>Screens per second: a swipe at least this fast is a stroke at full force.</summary>
-    public float MaximumScreensPerSecondSwipeSpeed = 10f;
+    public float MaximumScreensPerSecondSwipeSpeed;
+
+    public float MaximumScreensSwipeDistance;
 
     /// <summary>A mishit from a swipe slower than this share of the fastest goes to the wicket-keeper.</summary>
-    public float MaximumMishitToWicketkeeperSwipeSpeed = 0.3f;
+    public float MaximumMishitToWicketkeeperSwipeSpeed;
 
     /// <summary>The shots by the boundary of their swipe angle, in table order.</summary>
     public BattingShotDefines[] BattingShots = [];
 
-    public Text? DebugStateLabel;
+    /// <summary>The material of the player's bat, which takes the hired bat's texture.</summary>
+    public Material? PlayerBat;
+
+    /// <summary>The bat's own texture, for when no bat is hired.</summary>
+    public Texture? DefaultBat;
 
     private BatterConstants.State _statePrevious;
     private BatterConstants.State _stateCurrent;
     private float _stateTimer;
     private GameManager? _gameManager;
-    private BatterConstants.SwipeCollisionOutcomeType _swipeCollisionOutcomeType;
+    private SwipeHandler? _swipeHandler;
+    private BatBoost? _batBoost;
+    private BatDatabase? _batDatabase;
     private int _RunsToAttempt;
     private bool _BatsmenSwappedEnds;
-    private float _hitDirectionPure;
-    private float _hitAverageSwipeSpeedRaw;
-    private BatDatabase? _batDatabase;
 
     public BatterConstants.State StateCurrent => _stateCurrent;
 
@@ -49,12 +80,6 @@ public class BatterManager : Component
     /// <summary>Seconds of game time in the current state.</summary>
     public float StateTimer => _stateTimer;
 
-    /// <summary>The direction of the last stroke in degrees, after the timing's bend.</summary>
-    public float HitDirectionAdjusted { get; private set; }
-
-    /// <summary>The force of the last stroke, in screens per second: the swipe's speed scaled by the timing's accuracy.</summary>
-    public float HitForceAdjusted { get; private set; }
-
     /// <summary>The bats as the game shows them; the shipped list unless the scene gives another.</summary>
     public BatDatabase BatDatabase
     {
@@ -62,17 +87,11 @@ public class BatterManager : Component
         set => _batDatabase = value;
     }
 
-    public BatterConstants.SwipeCollisionOutcomeType SwipeCollisionOutcomeType => _swipeCollisionOutcomeType;
+    /// <summary>Hands the batter the swipes; made when the batter is first enabled.</summary>
+    public SwipeHandler SwipeHandler => _swipeHandler ?? throw new InvalidOperationException("The batter has not been enabled yet.");
 
-    /// <summary>The swipe's first direction in degrees (0 right, 90 up), before the timing bends it.</summary>
-    public float HitDirectionPure => _hitDirectionPure;
-
-    /// <summary>The finished swipe's average speed in screen widths per second; read when the bat reaches the ball.</summary>
-    public float HitAverageSwipeSpeedRaw
-    {
-        get => _hitAverageSwipeSpeedRaw;
-        set => _hitAverageSwipeSpeedRaw = value;
-    }
+    /// <summary>The hired bat's multipliers; made when the batter is first enabled.</summary>
+    public BatBoost BatBoost => _batBoost ?? throw new InvalidOperationException("The batter has not been enabled yet.");
 
     /// <summary>The batsmen finished the ball at the other ends; the strike changes when the next ball starts.</summary>
     public bool BatsmenSwappedEnds
@@ -86,7 +105,11 @@ public class BatterManager : Component
 
     private GameManager Hub => _gameManager ?? throw new InvalidOperationException("The batter needs the match hub.");
 
+    private BallManager Ball => Hub.BallManager ?? throw new InvalidOperationException("The batter needs the ball.");
+
     private IEnumerable<BatsmanAnimator> Batsmen => new[] { BatsmanAnimator, SecondBatsmanAnimator }.OfType<BatsmanAnimator>();
+
+    private BatsmanAnimator? Striker => Batsmen.FirstOrDefault(batsman => batsman.OnStrike);
 
     public void SetState(BatterConstants.State state)
     {
@@ -102,57 +125,17 @@ public class BatterManager : Component
         {
             case BatterConstants.State.Initialise: EnterInitialise(); break;
             case BatterConstants.State.BattingStance: EnterBattingStance(); break;
+            case BatterConstants.State.Batting: EnterBatting(); break;
             case BatterConstants.State.Idle: EnterIdle(); break;
             case BatterConstants.State.Disappointed: EnterDisappointed(); break;
         }
     }
 
-    /// <summary>A swipe's first direction starts the stroke; only a batter in his stance takes it.</summary>
-    public void StartBatting(float initialSwipeDirection)
-    {
-        if (_stateCurrent != BatterConstants.State.BattingStance)
-        {
-            return;
-        }
-
-        _hitDirectionPure = initialSwipeDirection;
-        SetState(BatterConstants.State.Batting);
-    }
+    /// <summary>The striker has started his stroke, or the ball has gone by.</summary>
+    public bool HasBatterSwung() => _stateCurrent != BatterConstants.State.BattingStance;
 
     /// <summary>The z of the plane in which the bat meets the ball, measured from the striker's start position.</summary>
     public float GetBatHitZ() => BatsmanAnimator.StartPosition.Z + BatHitZOffset;
-
-    /// <summary>The raw swipe speed as a share of the fastest that counts, 0 to 1.</summary>
-    public float GetRawSwipeSpeedNormalised() =>
-        MathF.Min(HitAverageSwipeSpeedRaw, MaximumScreensPerSecondSwipeSpeed) / MaximumScreensPerSecondSwipeSpeed;
-
-    /// <summary>A mishit of the current shot pops up as a catch rather than running along the ground.</summary>
-    public bool IsMishitHigh() => BattingShots.Length > 0 && BattingShots[GetBattingShotIndex(GetBattingShot())].MishitHigh;
-
-    /// <summary>The first shot whose angle boundary the swipe's angle (measured from straight up the screen) does not pass; a leg glance beyond them all.</summary>
-    public BatterConstants.BattingShots GetBattingShot()
-    {
-        float angle = (90f - HitDirectionPure) % 360f;
-        if (angle < 0f)
-        {
-            angle += 360f;
-        }
-
-        return BattingShots.FirstOrDefault(row => row.TriggerAngleBoundary >= angle)?.BattingShot ?? BatterConstants.BattingShots.LegGlance;
-    }
-
-    /// <summary>The table row of a shot; a shot missing from the table is an authoring fault, logged, and gets the first row.</summary>
-    public int GetBattingShotIndex(BatterConstants.BattingShots shot)
-    {
-        int index = Array.FindIndex(BattingShots, row => row.BattingShot == shot);
-        if (index < 0)
-        {
-            Log.Error("Batting shot not found!");
-            return 0;
-        }
-
-        return index;
-    }
 
     public void SetDisappointed()
     {
@@ -170,39 +153,18 @@ public class BatterManager : Component
         }
     }
 
-    /// <summary>
-    /// The whole runs the batsmen can complete, at one run per <see cref="BatterConstants.kTimeToCompleteRun"/> s, before
-    /// the ball is back. The throw to the nearer wicket is not counted yet: the wicket pair cannot say where its stumps stand.
-    /// </summary>
-    public void CalculateRunsToAttempt(Vector3 ballInterceptionPoint, float ballInterceptionTime) =>
-        _RunsToAttempt = (int)(ballInterceptionTime / BatterConstants.kTimeToCompleteRun);
-
-    public int GetRunsToAttempt() => _RunsToAttempt;
-
-    public void ForceResetRunsToAttempt() => _RunsToAttempt = 0;
-
-    /// <summary>Consumes one run of the count: the non-striker sets off while runs remain and stops once none do.</summary>
-    public bool MakeAttemptRunDecision()
+    public void SetBatsmenBattingAnimationSpeed(float speed)
     {
-        _RunsToAttempt--;
-        var run = _RunsToAttempt >= 0;
-        if (Batsmen.FirstOrDefault(batsman => !batsman.OnStrike) is { } nonStriker)
+        foreach (var batsman in Batsmen)
         {
-            if (run)
-            {
-                nonStriker.BeginRunning();
-            }
-            else
-            {
-                nonStriker.EndRunning();
-            }
+            batsman.SetBattingAnimationSpeed(speed);
         }
-
-        return run;
     }
 
     protected override void OnCreated()
     {
+        ApplyTuning(Runtime.Assets.Load<BattingTuning>(BattingTuning.AssetName));
+        SetDebugSliderMaxima();
         if (BatsmanAnimator is not null && SecondBatsmanAnimator is not null)
         {
             BatsmanAnimator.SetBatsmanStartPositions(
@@ -216,10 +178,46 @@ public class BatterManager : Component
     protected override void OnFirstFrame()
     {
         _gameManager = GameManager.Instance ?? throw new InvalidOperationException("The batter needs the match hub.");
+        _swipeHandler = new SwipeHandler();
+        _batBoost = new BatBoost();
+        _batBoost.InitialiseValuesFromEconomy();
         SetState(BatterConstants.State.Initialise);
     }
 
-    protected override void OnFrame() => _stateTimer += Time.DeltaTime;
+    protected override void OnFrame()
+    {
+        _stateTimer += Time.DeltaTime;
+        switch (_stateCurrent)
+        {
+            case BatterConstants.State.BattingStance: UpdateDebugSliders(); break;
+            case BatterConstants.State.Batting: UpdateBatting(); break;
+        }
+    }
+
+    protected override void OnDestroyed() => _swipeHandler?.unregisterDelegates();
+
+    /// <summary>The input events are static and outlive the engine run that made this batter.</summary>
+    protected override void OnAppQuitting() => _swipeHandler?.unregisterDelegates();
+
+    private void ApplyTuning(BattingTuning tuning)
+    {
+        BatHitZOffset = tuning.BatHitZOffset;
+        SwipeEarlyMissCollisionTimeOffset = tuning.SwipeEarlyMissCollisionTimeOffset;
+        SwipeLateMissCollisionTimeOffset = tuning.SwipeLateMissCollisionTimeOffset;
+        SwipeEarlyMishitCollisionTimeRangeEasiest = tuning.SwipeEarlyMishitCollisionTimeRangeEasiest;
+        SwipeEarlyMishitCollisionTimeRangeHardest = tuning.SwipeEarlyMishitCollisionTimeRangeHardest;
+        SwipeLateMishitCollisionTimeRangeEasiest = tuning.SwipeLateMishitCollisionTimeRangeEasiest;
+        SwipeLateMishitCollisionTimeRangeHardest = tuning.SwipeLateMishitCollisionTimeRangeHardest;
+        SwipeSpeedAdjustCurve = BattingTuning.CurveOf(tuning.SwipeSpeedAdjust);
+        SwipeTimingAccuracyCurve = BattingTuning.CurveOf(tuning.SwipeTimingAccuracy);
+        SwipeTimingAccuracyCurveDifficultyIndices = [.. tuning.SwipeTimingAccuracyDifficultyIndices];
+        SwipeTimingAccuracyEffectDirection = tuning.SwipeTimingAccuracyEffectDirection;
+        HitForceAdjustedMinimum = tuning.HitForceAdjustedMinimum;
+        MaximumScreensPerSecondSwipeSpeed = tuning.MaximumScreensPerSecondSwipeSpeed;
+        MaximumScreensSwipeDistance = tuning.MaximumScreensSwipeDistance;
+        MaximumMishitToWicketkeeperSwipeSpeed = tuning.MaximumMishitToWicketkeeperSwipeSpeed;
+        BattingShots = [.. tuning.BattingShots];
+    }
 
     private void EnterInitialise()
     {
@@ -230,16 +228,41 @@ public class BatterManager : Component
         {
             batsman.SetInitialIdle();
         }
+
+        DressPlayerBat();
+        if (!BatBoost.IsBatBoostOwned())
+        {
+            _batBoost?.Reset();
+        }
     }
 
     private void EnterBattingStance()
     {
+        ClearDebugSwipe();
         foreach (var batsman in Batsmen)
         {
             batsman.SetBattingStanceIdle();
         }
 
+        SetDifficulty(GetBattingDifficulty());
         _swipeCollisionOutcomeType = BatterConstants.SwipeCollisionOutcomeType.NoSwipe;
+    }
+
+    /// <summary>The shot starts: an early swing plays slower and a late one faster, so that the bat meets the ball.</summary>
+    private void EnterBatting()
+    {
+        BatterConstants.BattingShots shot = GetBattingShot();
+        if (_swipeCollisionOutcomeType != BatterConstants.SwipeCollisionOutcomeType.Miss)
+        {
+            float remaining = GetRequiredBatHitTimeAdjustedForSwipe();
+            if (remaining != 0f && BatterConstants.kBatHitTime / remaining > 0f)
+            {
+                SetBatsmenBattingAnimationSpeed(GetAnimationSpeedAdjustedForSwipeOffset());
+            }
+        }
+
+        Striker?.PlayShotAnimation(shot);
+        SoundController.Play(SoundController.SampleType.BatSwing);
     }
 
     private void EnterIdle()
@@ -270,5 +293,28 @@ public class BatterManager : Component
         Hub.StrikeChange(heroOnStrike ? GameConstants.BattingTeam.Character : GameConstants.BattingTeam.Partner);
         BatsmanAnimator?.SetOnStrike(heroOnStrike);
         SecondBatsmanAnimator?.SetOnStrike(!heroOnStrike);
+    }
+
+    /// <summary>The player's bat shows the hired bat's texture; a bat with no texture of its own keeps the default.</summary>
+    private void DressPlayerBat()
+    {
+        if (PlayerBat is null)
+        {
+            return;
+        }
+
+        PlayerBat.MainTexture = DefaultBat;
+        if (BatBoost.GetEquippedBat()?.Info?.ID is not { } id)
+        {
+            return;
+        }
+
+        foreach (BatConfiguration bat in BatDatabase.Bats.Where(bat => bat.EconomyName == id && bat.Texture.Length > 0))
+        {
+            if (Runtime.Textures.TryLoad(bat.Texture) is { } texture)
+            {
+                PlayerBat.MainTexture = texture;
+            }
+        }
     }
 }

@@ -54,8 +54,11 @@ public class BatterManagerTests
     {
         using var field = new MatchField(withLevel: true, userOnStrike: heroOnStrike);
         var (striker, nonStriker) = heroOnStrike ? (field.Hero, field.Partner) : (field.Partner, field.Hero);
+        WicketManager wickets = BattingRig.GiveWickets(field);
         field.Batter.SetBatsmenRunningSpeed(1.4f);
-        field.Batter.CalculateRunsToAttempt(new Vector3(30f, 0f, 20f), interceptionTime);
+
+        // Taken at the stumps, the ball needs no throw.
+        field.Batter.CalculateRunsToAttempt(wickets.Wickets[0]!.Transform.Position, interceptionTime);
         Assert.Equal(runs, field.Batter.GetRunsToAttempt());
 
         for (var run = 1; run <= runs; run++)
@@ -73,11 +76,27 @@ public class BatterManagerTests
         Assert.False(Running(striker));
     }
 
+    [Theory]
+    [InlineData(0f, 50f, 2.5f, 1)] // 39.9 m to the striker's stumps at 24.3 m/s: 1.65 s of throw, 4.15 s in all
+    [InlineData(0f, -30f, 2.5f, 0)] // 19.9 m to the far stumps at 17.1 m/s: 1.16 s, 3.66 s in all
+    [InlineData(0f, 80f, 6.1f, 2)] // the longest throw, at 35 m/s: 2 s
+    [InlineData(30f, 0f, 2.6f, 1)] // square, as far from both: 31.6 m at 21.3 m/s, 1.49 s
+    public void The_runs_count_the_throw_from_where_the_ball_is_taken_to_the_nearer_stumps(float x, float z, float interceptionTime, int runs)
+    {
+        using var field = new MatchField();
+        BattingRig.GiveWickets(field);
+
+        field.Batter.CalculateRunsToAttempt(new Vector3(x, 0f, z), interceptionTime);
+
+        Assert.Equal(runs, field.Batter.GetRunsToAttempt());
+    }
+
     [Fact]
     public void The_end_of_the_shot_and_of_each_run_drive_both_batsmen_from_the_strikers_clips()
     {
         using var field = new MatchField();
-        field.Batter.CalculateRunsToAttempt(Vector3.Zero, 4f);
+        BattingRig.GiveWickets(field);
+        field.Batter.CalculateRunsToAttempt(new Vector3(0f, 0f, WicketConstants.kStumpZ), 4f);
 
         field.Hero.OnAnimationEvent(new AnimationEvent(1f, "ShotComplete"));
 
@@ -96,6 +115,7 @@ public class BatterManagerTests
     public void A_forced_reset_leaves_no_run_to_attempt()
     {
         using var field = new MatchField();
+        BattingRig.GiveWickets(field);
         field.Batter.CalculateRunsToAttempt(Vector3.Zero, 9f);
 
         field.Batter.ForceResetRunsToAttempt();

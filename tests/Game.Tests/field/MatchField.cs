@@ -50,6 +50,8 @@ public sealed class MatchField : IDisposable
         Ball.AddComponent<Rigidbody>().IsKinematic = true;
         Hub.BallManager = new SceneObject("BallManager").AddComponent<BallManager>();
         Hub.BallManager.BallKessumObject = Ball;
+        Hub.WicketManager = new SceneObject("WicketManager").AddComponent<WicketManager>();
+        Hub.WicketManager.Wickets = [Stumps("Primary Wicket", WicketConstants.kStumpZ), Stumps("Secondary Wicket", -WicketConstants.kStumpZ)];
 
         Camera = new SceneObject("CameraManager").AddComponent<CameraManager>();
         Camera.RunCameraObject = new SceneObject("RunCamera");
@@ -152,6 +154,21 @@ public sealed class MatchField : IDisposable
         }
 
         _run.Dispose();
+    }
+
+    /// <summary>A set of stumps where the runs are thrown to: five still parts, no trigger.</summary>
+    private static Wicket Stumps(string name, float z)
+    {
+        var owner = new SceneObject(name) { Transform = { Position = new Vector3(0f, 0.36f, z) } };
+        Wicket wicket = owner.AddComponent<Wicket>();
+        wicket.Elements = Enum.GetValues<WicketConstants.ElementType>().Select(element =>
+        {
+            var part = new SceneObject($"{name} {element}");
+            part.Transform.SetParent(owner.Transform, keepWorldPose: false);
+            part.AddComponent<Engine.Physics.Rigidbody>().IsKinematic = true;
+            return part;
+        }).ToArray<SceneObject?>();
+        return wicket;
     }
 
     private static SceneObject Inactive(string name)

@@ -4,9 +4,9 @@ using TarrowbyTouch;
 namespace Game.Tests.Match;
 
 /// <summary>
-/// The headless match scene with the input manager the hub holds and a swipe handler on the batter, as the batter
-/// manager makes one; the handler's static subscriptions end with the fixture. Positions are screen pixels with y up
-/// from the bottom of the 540 x 960 screen.
+/// The headless match scene with the input manager the hub holds and the swipe handler the batter manager makes on
+/// its first frame; the handler's static subscriptions end with the run. Positions are screen pixels with y up from
+/// the bottom of the 540 x 960 screen.
 /// </summary>
 internal sealed class SwipeMatch : IDisposable
 {
@@ -18,7 +18,6 @@ internal sealed class SwipeMatch : IDisposable
         Input = new SceneObject("Input Manager").AddComponent<InputManager>();
         Match.Hub.InputManager = Input;
         TouchManager.UseLegacyTouch = legacy;
-        Handler = new SwipeHandler();
         Events = new InputEvents();
     }
 
@@ -26,7 +25,8 @@ internal sealed class SwipeMatch : IDisposable
 
     public InputManager Input { get; }
 
-    public SwipeHandler Handler { get; }
+    /// <summary>The batter's handler; it exists once the first frame has run.</summary>
+    public SwipeHandler Handler => Batter.SwipeHandler;
 
     public InputEvents Events { get; }
 
@@ -58,7 +58,6 @@ internal sealed class SwipeMatch : IDisposable
 
     public void Dispose()
     {
-        Handler.unregisterDelegates();
         Events.Dispose();
         Match.Dispose();
         TouchManager.UseLegacyTouch = false;
