@@ -18,9 +18,6 @@ public class HUD : Component
     private const string kUnnamedPlayer = "Player";
     private const string kNoBowlerType = "-";
 
-    /// <summary>The batter's latest timing offset at which a swipe still meets the ball.</summary>
-    private const float kLateMissOffset = 4f;
-
     /// <summary>The object holding the whole display, hidden behind the result and rewind screens.</summary>
     public SceneObject? HudContainer;
 
@@ -158,6 +155,8 @@ public class HUD : Component
     /// The stroke's verdict, given the batter's timing offset (negative early) and accuracy (0 to 1): the band of a
     /// clean hit, chosen once per ball and then filled to the swipe's speed, or the text of an edge or a miss.
     /// </summary>
+    public void UpdateSwipeIndicator() => ShowSwipeVerdict(Batter.SwipeCollisionTimeOffsetFromIdeal, Batter.GetCurveY());
+
     public void ShowSwipeVerdict(float timingOffset, float accuracy)
     {
         BallConstants.State ball = Hub.BallManager?.StateCurrent ?? BallConstants.State.Inactive;
@@ -176,7 +175,7 @@ public class HUD : Component
         else if (ball == BallConstants.State.Free && Batter.SwipeCollisionOutcomeType == BatterConstants.SwipeCollisionOutcomeType.Miss)
         {
             // A miss counts as late below the latest offset the batter still plays at, early swipes included.
-            ShowSwipeText(timingOffset < kLateMissOffset ? LocalizedTerms.HUD.MissedLate : LocalizedTerms.HUD.MissedEarly, MissColor);
+            ShowSwipeText(timingOffset < BatterManager.kMaximumLateMissSwipeCollisionTimeOffsetFromIdeal ? LocalizedTerms.HUD.MissedLate : LocalizedTerms.HUD.MissedEarly, MissColor);
         }
 
         if (ball != BallConstants.State.HeldByBowler && _timedIndicator is { } chosen)
@@ -188,6 +187,7 @@ public class HUD : Component
     protected override void OnFirstFrame()
     {
         Hub.onBowlerChange += UpdateBowlerType;
+        Hub.onSwipeIndicatorChange += UpdateSwipeIndicator;
         foreach (SwipeIndicator band in SwipeIndicators)
         {
             band.Initialise(Batter.MaximumScreensPerSecondSwipeSpeed);
@@ -234,6 +234,7 @@ public class HUD : Component
         if (_gameManager is not null)
         {
             _gameManager.onBowlerChange -= UpdateBowlerType;
+            _gameManager.onSwipeIndicatorChange -= UpdateSwipeIndicator;
         }
     }
 
