@@ -16,26 +16,10 @@ public static class MatchSceneBuilder
 
     public static readonly Vector3 BallStart = new(0f, 1f, -9f);
 
-    private static readonly Vector3 StrikerGuard = new(0.1f, 0f, 9.4f);
-    private static readonly Vector3 NonStrikerStand = new(-1.1f, 0f, -10.4f);
 
     private static readonly Colour BattingKit = new(0.12f, 0.3f, 0.7f);
     private static readonly Colour FieldingKit = new(0.75f, 0.16f, 0.14f);
     private static readonly Colour StumpWood = new(0.96f, 0.92f, 0.78f);
-
-    // Where the fielding side stands to a right-handed batsman at the far end (+z); x is off side negative.
-    private static readonly (string Name, Vector3 Position)[] FieldPlacings =
-    [
-        ("Slip", new(-1.8f, 0f, 15.5f)),
-        ("Point", new(-22f, 0f, 9f)),
-        ("Cover", new(-24f, 0f, -2f)),
-        ("Mid Off", new(-9f, 0f, -24f)),
-        ("Mid On", new(9f, 0f, -24f)),
-        ("Midwicket", new(24f, 0f, -1f)),
-        ("Square Leg", new(26f, 0f, 10f)),
-        ("Fine Leg", new(20f, 0f, 38f)),
-        ("Third Man", new(-22f, 0f, 40f)),
-    ];
 
     public static void Build(Scene scene)
     {
@@ -56,18 +40,10 @@ public static class MatchSceneBuilder
         hub.BallManager.BallKessumObject = Ball();
         hub.BowlerManager = Add<BowlerManager>("Bowler Manager");
         hub.CameraManager = Add<CameraManager>("Camera Manager");
-        hub.FielderManager = Add<FielderManager>("Fielder Manager");
+        hub.FielderManager = MatchPlayers.FieldingSide(hub, FieldingKit);
         hub.InputManager = Add<InputManager>("Input Manager");
         MatchSceneUi.Screens(canvas, hub, states);
-        Players();
-        (FielderAnimator bowler, Transform hand) = BowlerFigure.Build(new Vector3(0.4f, 0f, -13.5f), FieldingKit);
-        hub.BowlerManager.BowlerAnimator = bowler;
-        hub.BowlerManager.BowlerKessumObject = bowler.Owner;
-        hub.FielderManager.Bowler = bowler;
-        hub.BallManager.BallHeldPosition = hand;
-
-        // The bat plane is measured from where the striker takes guard.
-        BatsmanAnimator.SetBatsmanStartPositions(StrikerGuard, new Vector3(0f, 180f, 0f), NonStrikerStand, Vector3.Zero);
+        MatchPlayers.Batsmen(batter, BattingKit);
     }
 
     private static T Add<T>(string name)
@@ -99,7 +75,8 @@ public static class MatchSceneBuilder
     /// <summary>A set of stumps: the trigger the ball enters, three stumps and two bails, each on a still rigid body.</summary>
     private static Wicket Wicket(string name, float z)
     {
-        var trigger = new SceneObject(name);
+        // The ball's swept ray looks for the stumps and the batsmen on this layer.
+        var trigger = new SceneObject(name) { Layer = 1 };
         trigger.Transform.Position = new Vector3(0f, 0.36f, z);
         BoxCollider box = trigger.AddComponent<BoxCollider>();
         box.Size = new Vector3(0.23f, 0.72f, 0.05f);
@@ -140,19 +117,6 @@ public static class MatchSceneBuilder
         body.IsKinematic = true;
         body.UseGravity = false;
         return part;
-    }
-
-    private static void Players()
-    {
-        StandInFigure.Build("Striker", StrikerGuard, 180f, BattingKit, batsman: true);
-        StandInFigure.Build("Non-Striker", NonStrikerStand, 0f, BattingKit, batsman: true);
-        StandInFigure.Build("Wicket Keeper", new Vector3(0f, 0f, 13.5f), 180f, FieldingKit, batsman: false);
-        foreach ((string name, Vector3 position) in FieldPlacings)
-        {
-            // Each fielder faces the batsman.
-            Vector3 toBat = new Vector3(0f, 0f, WicketConstants.kStumpZ) - position;
-            StandInFigure.Build(name, position, MathF.Atan2(toBat.X, toBat.Z) * 180f / MathF.PI, FieldingKit, batsman: false);
-        }
     }
 
     private static Shader Lit() => Shader.Find(Shader.Lit) ?? throw new InvalidOperationException("The lit shader is missing.");

@@ -36,7 +36,10 @@ public static class FielderSideBuilder
         FielderClipData clips = runtime.Assets.Load<FielderClipData>(FielderClipData.AssetName);
         AnimatorController controller = FielderClips.BuildController(clips, runtime.Assets.Load<BowlerRunUpData>(BowlerRunUpData.AssetName));
         FielderPositionContainer container = new SceneObject("Fielder Positions").AddComponent<FielderPositionContainer>();
-        FielderPositionData placements = container.FielderData ?? throw new InvalidOperationException("The field placements did not load.");
+
+        // A scene being loaded creates its components only when it is activated, after this build.
+        container.FielderData ??= runtime.Assets.Load<FielderPositionData>(FielderPositionData.AssetName);
+        FielderPositionData placements = container.FielderData;
         FielderPositionTeamData roster = placements.FindTeamDataByIdentifier(FielderPositionData.kFallbackSetupIdentifier)
             ?? throw new InvalidOperationException($"The field placements have no '{FielderPositionData.kFallbackSetupIdentifier}' setting.");
 
