@@ -87,6 +87,6 @@ public partial class BatterManager
 
         DebugAverageSwipeSpeedSlider?.Value = Hub.InputManager?.AverageSwipeSpeed ?? 0f;
         DebugSwipeDistanceSlider?.Value = Hub.InputManager?.TotalSwipeDistance ?? 0f;
-        DebugHitTimeSlider?.Value = BatterConstants.kBatHitTime - _stateTimer;
+        DebugHitTimeSlider?.Value = BatterConstants.kBatHitTime - _state.Timer;
     }
 }

@@ -44,7 +44,7 @@ public partial class BatterManager
     /// </summary>
     public void StartBatting(float initialSwipeDirection)
     {
-        if (_stateCurrent != BatterConstants.State.BattingStance)
+        if (_state.Current != BatterConstants.State.BattingStance)
         {
             return;
         }
@@ -143,7 +143,7 @@ public partial class BatterManager
     /// <summary>Each frame of the stroke: once the ball is at the bat plane, and while it is still bowled, the swipe's class is applied.</summary>
     private void UpdateBatting()
     {
-        if (_stateTimer > GetRequiredBatHitTimeAdjustedForSwipe() && Ball.StateCurrent is BallConstants.State.BowlPrebounce or BallConstants.State.BowlPostbounce)
+        if (_state.Timer > GetRequiredBatHitTimeAdjustedForSwipe() && Ball.StateCurrent is BallConstants.State.BowlPrebounce or BallConstants.State.BowlPostbounce)
         {
             ApplySwipeAtTheBall();
         }

@@ -63,9 +63,7 @@ public partial class BatterManager : Component
     /// <summary>The bat's own texture, for when no bat is hired.</summary>
     public Texture? DefaultBat;
 
-    private BatterConstants.State _statePrevious;
-    private BatterConstants.State _stateCurrent;
-    private float _stateTimer;
+    private readonly ManagerState<BatterConstants.State> _state = new(StateLabelPrefix);
     private GameManager? _gameManager;
     private SwipeHandler? _swipeHandler;
     private BatBoost? _batBoost;
@@ -73,12 +71,12 @@ public partial class BatterManager : Component
     private int _RunsToAttempt;
     private bool _BatsmenSwappedEnds;
 
-    public BatterConstants.State StateCurrent => _stateCurrent;
+    public BatterConstants.State StateCurrent => _state.Current;
 
-    public BatterConstants.State StatePrevious => _statePrevious;
+    public BatterConstants.State StatePrevious => _state.Previous;
 
     /// <summary>Seconds of game time in the current state.</summary>
-    public float StateTimer => _stateTimer;
+    public float StateTimer => _state.Timer;
 
     /// <summary>The bats as the game shows them; the shipped list unless the scene gives another.</summary>
     public BatDatabase BatDatabase
@@ -113,13 +111,7 @@ public partial class BatterManager : Component
 
     public void SetState(BatterConstants.State state)
     {
-        _stateTimer = 0f;
-        _statePrevious = _stateCurrent;
-        _stateCurrent = state;
-        if (DebugStateLabel is not null)
-        {
-            DebugStateLabel.Value = StateLabelPrefix + state;
-        }
+        _state.Enter(state, DebugStateLabel);
 
         switch (state)
         {
@@ -132,14 +124,14 @@ public partial class BatterManager : Component
     }
 
     /// <summary>The striker has started his stroke, or the ball has gone by.</summary>
-    public bool HasBatterSwung() => _stateCurrent != BatterConstants.State.BattingStance;
+    public bool HasBatterSwung() => _state.Current != BatterConstants.State.BattingStance;
 
     /// <summary>The z of the plane in which the bat meets the ball, measured from the striker's start position.</summary>
     public float GetBatHitZ() => BatsmanAnimator.StartPosition.Z + BatHitZOffset;
 
     public void SetDisappointed()
     {
-        if (_stateCurrent != BatterConstants.State.Disappointed)
+        if (_state.Current != BatterConstants.State.Disappointed)
         {
             SetState(BatterConstants.State.Disappointed);
         }
@@ -186,8 +178,8 @@ public partial class BatterManager : Component
 
     protected override void OnFrame()
     {
-        _stateTimer += Time.DeltaTime;
-        switch (_stateCurrent)
+        _state.Advance(Time.DeltaTime);
+        switch (_state.Current)
         {
             case BatterConstants.State.BattingStance: UpdateDebugSliders(); break;
             case BatterConstants.State.Batting: UpdateBatting(); break;

@@ -39,9 +39,7 @@ public partial class FielderManager : Component
     /// <summary>Metres along the ball's line within which a player facing across it counts as in its way.</summary>
     public float MaximumBallInterseptionDistance = 120f;
 
-    private FielderConstants.State _statePrevious;
-    private FielderConstants.State _stateCurrent;
-    private float _stateTimer;
+    private readonly ManagerState<FielderConstants.State> _state = new(StateLabelPrefix);
     private Vector3 _batsmanStartPosition;
     private bool _ballBeingPickedUp;
     private Vector3 _closestWicketPosition;
@@ -56,12 +54,12 @@ public partial class FielderManager : Component
     private Vector3 _wicketKeeperStartOrientation;
     private bool[] _fieldersToRunForBall = [];
 
-    public FielderConstants.State StateCurrent => _stateCurrent;
+    public FielderConstants.State StateCurrent => _state.Current;
 
-    public FielderConstants.State StatePrevious => _statePrevious;
+    public FielderConstants.State StatePrevious => _state.Previous;
 
     /// <summary>Seconds of game time in the current state.</summary>
-    public float StateTimer => _stateTimer;
+    public float StateTimer => _state.Timer;
 
     /// <summary>A player has committed to picking the ball up; every other player stops chasing.</summary>
     public bool BallBeingPickedUp
@@ -92,13 +90,7 @@ public partial class FielderManager : Component
 
     public void SetState(FielderConstants.State state)
     {
-        _stateTimer = 0f;
-        _statePrevious = _stateCurrent;
-        _stateCurrent = state;
-        if (DebugStateLabel is not null)
-        {
-            DebugStateLabel.Value = StateLabelPrefix + state;
-        }
+        _state.Enter(state, DebugStateLabel);
 
         switch (state)
         {
@@ -207,7 +199,7 @@ public partial class FielderManager : Component
 
     protected override void OnFrame()
     {
-        _stateTimer += Time.DeltaTime;
+        _state.Advance(Time.DeltaTime);
         if (DebugFielderStateLabels.Length == 0 || DebugFielderStateLabels[0] is not { IsActiveAndEnabled: true })
         {
             return;
