@@ -8,9 +8,9 @@ using Engine.Rig;
 namespace Game;
 
 /// <summary>
-/// The players of the match scene: the two batsmen on the rig with their state machines and a stand-in body on
-/// each, and the fielding side as the field placements put it, every player carrying a stand-in body that moves
-/// with him.
+/// The players of the match scene: the two batsmen on the rig with their state machines, a stand-in body and the
+/// body's trigger volumes on each, the player's bat handed to the batter to dress, and the fielding side as the
+/// field placements put it, every player carrying a stand-in body that moves with him.
 /// </summary>
 public static class MatchPlayers
 {
@@ -26,6 +26,9 @@ public static class MatchPlayers
         BatsmanAnimator.SetBatsmanStartPositions(StrikerGuard, StrikerFacing, NonStrikerStand, Vector3.Zero);
         batter.BatsmanAnimator = Batsman("Striker", StrikerGuard, StrikerFacing, clips, kit);
         batter.SecondBatsmanAnimator = Batsman("Non-Striker", NonStrikerStand, Vector3.Zero, clips, kit);
+        BatsmanBodyVolumes.Build(batter.BatsmanAnimator.Owner);
+        BatsmanBodyVolumes.Build(batter.SecondBatsmanAnimator.Owner);
+        PlayerBatDressing.Give(batter, batter.BatsmanAnimator.Owner);
     }
 
     /// <summary>The fielding side with its bodies; the bowler also bowls, his hand holding the ball.</summary>

@@ -69,6 +69,14 @@ public static class MatchSceneBuilder
         MeshRenderer renderer = ball.AddComponent<MeshRenderer>();
         renderer.Mesh = Primitives.Sphere(0.036f);
         renderer.Material = new Material(Lit(), "Ball") { Colour = new Colour(0.72f, 0.06f, 0.06f) };
+
+        // The ball manager sets the trail's length by the ball's state, and the ball colours it after the player's strokes.
+        var trail = new SceneObject("Trail");
+        trail.Transform.SetParent(ball.Transform, keepWorldPose: false);
+        TrailRenderer streak = trail.AddComponent<TrailRenderer>();
+        streak.StartWidth = 0.06f;
+        streak.Time = 0f;
+        ball.AddComponent<global::Ball>();
         return ball;
     }
 

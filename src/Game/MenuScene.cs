@@ -48,6 +48,9 @@ public static class MenuScene
         new SceneObject("UserSaveData").AddComponent<UserSaveData>();
         new SceneObject("TeamController").AddComponent<TeamController>();
         LevelController level = Inactive<LevelController>("LevelController", out SceneObject levelObject);
+
+        // The fielding side asks the level controller which placements the level uses; they live with it.
+        level.FielderPositionContainer = levelObject.AddComponent<FielderPositionContainer>();
         SetUpEconomy(Inactive<EconomyController>("EconomyController", out SceneObject economyObject), popups.Processing);
         economyObject.SetActive(true);
         OptionsPopup options = Sound();
@@ -110,7 +113,7 @@ public static class MenuScene
         economy.ProcessingPopup = processingPopup;
     }
 
-    /// <summary>The sound player, one source per sample on the music or effects bus, and the options that mute them.</summary>
+    /// <summary>The sound player, one source per sample with its clip on the music or effects bus, and the options that mute them.</summary>
     private static OptionsPopup Sound()
     {
         var music = new AudioMixer("Music");
@@ -120,17 +123,7 @@ public static class MenuScene
         var fireworks = new AudioMixer("Fireworks");
         fireworks.ExposeVolume(OptionsPopup.kFireworksParamName, fireworks.Master);
 
-        var player = new SceneObject("SoundController");
-        player.SetActive(false);
-        foreach (SoundController.SampleType sample in Enum.GetValues<SoundController.SampleType>())
-        {
-            AudioSource source = player.AddComponent<AudioSource>();
-            source.Loop = sample == SoundController.SampleType.MenuMusic;
-            source.OutputGroup = sample == SoundController.SampleType.MenuMusic ? music.Master : effects.Master;
-        }
-
-        player.AddComponent<SoundController>();
-        player.SetActive(true);
+        SoundPlayerSetup.Create(music.Master, effects.Master);
         OptionsPopup options = new SceneObject("Options").AddComponent<OptionsPopup>();
         (options.music, options.sfx, options.fireworks) = (music, effects, fireworks);
         return options;

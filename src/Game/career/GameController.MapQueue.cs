@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 
 public partial class GameController
@@ -14,6 +15,9 @@ public partial class GameController
     public SceneObject? BatHireExpiredPopup;
     public SceneObject? StorePopup;
     public SceneObject? NewBatPopup;
+
+    /// <summary>What the new-bat popup shows; handed its data before it is queued.</summary>
+    public NewBatPopup? NewBatPopupScript;
     public SceneObject? WorldCupWinnersPopup;
     public Text? WorldCupWinnersPopupText;
 
@@ -52,6 +56,10 @@ public partial class GameController
         get => _showNewBatPopup;
         set => _showNewBatPopup = value;
     }
+
+    /// <summary>The bat just bought, offered or won, for the new-bat popup to show when it opens.</summary>
+    public void SetNewBatPopupData(string batName, float batPower, int batUses, Sprite? batSprite) =>
+        NewBatPopupScript?.SetData(batName, batPower, batUses, batSprite);
 
     /// <summary>
     /// Runs the map's popup queue once: the first queued popup, in a fixed order, is taken off the queue and shown;

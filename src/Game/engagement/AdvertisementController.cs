@@ -48,6 +48,9 @@ public class AdvertisementController : AdvertisementControllerBase
 
     public bool HasReachedCashAdWatchLimit() => HasReachedAdWatchLimit(kCashAdIdentifier);
 
+    /// <summary>The cash store's own advert row stays disabled: cash adverts are offered elsewhere.</summary>
+    public bool ShouldShowCashAdInCashStore() => false;
+
     /// <summary>
     /// Shows a rewarded advert that pays <paramref name="amountRewardedForAd"/> cash once watched to the end.
     /// Without a location the watched report names the active menu.
@@ -108,6 +111,7 @@ public class AdvertisementController : AdvertisementControllerBase
         if (Provider?.IsRewardedAdAvailable() != true)
         {
             Metrics.AdvertUnavailable(Beaconhall.AdvertType.Rewarded, location, cash);
+            GameController.instance?.ErrorNoAdsLeft();
             Provider?.FetchRewardedAdvert(false);
             return;
         }

@@ -17,12 +17,14 @@ public static class FielderSideBuilder
     public static readonly Vector3 HandRestPosition = new(0.3f, 1f, 0.2f);
 
     /// <summary>
-    /// The keeper stands back the further the quicker the bowling: he takes a delivery that beats the bat only once the
-    /// pick-up's 0.35 s have passed, by when it has gone this far. Between deliveries he goes back to the stumps.
+    /// The keeper stands back the further the quicker the bowling, a little outside off stump, where the deliveries
+    /// that beat the bat go: a take needs the pick-up's 0.35 s from the moment the ball passes the stumps, so he stands
+    /// just beyond where a ball he can still reach in time has got to by then. Between deliveries he goes back to the
+    /// stumps.
     /// </summary>
-    public static readonly Vector3 KeeperFastPosition = new(0f, 0f, WicketConstants.kStumpZ + 35f);
-    public static readonly Vector3 KeeperMediumPosition = new(0f, 0f, WicketConstants.kStumpZ + 32f);
-    public static readonly Vector3 KeeperSpinPosition = new(0f, 0f, WicketConstants.kStumpZ + 24f);
+    public static readonly Vector3 KeeperFastPosition = new(-0.5f, 0f, WicketConstants.kStumpZ + 22f);
+    public static readonly Vector3 KeeperMediumPosition = new(-0.6f, 0f, WicketConstants.kStumpZ + 20f);
+    public static readonly Vector3 KeeperSpinPosition = new(-0.3f, 0f, WicketConstants.kStumpZ + 13f);
     public static readonly Vector3 KeeperStumpsPosition = new(0f, 0f, WicketConstants.kStumpZ + 1.5f);
 
     /// <summary>The bowler waits either side of the stumps at his end.</summary>

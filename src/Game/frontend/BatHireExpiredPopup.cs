@@ -24,8 +24,10 @@ public class BatHireExpiredPopup : Component
         }
     }
 
+    /// <summary>The map opens the store once the player is back from the match.</summary>
     public void VisitStoreFromInGame()
     {
+        GameController.instance?.ShowStorePopup = true;
         _visitedStore = true;
         MenuNavigation.instance?.PopupNavigateBack();
         GameManager.Instance?.ReturnToMenu();

@@ -15,6 +15,7 @@ public class BatHireReminderPopup : Component
     {
         _visitingStore = true;
         Metrics.BatHireReminderPopupClosed(true);
+        GameController.instance?.ShowStorePopup = true;
         MenuNavigation.instance?.PopupNavigateBack();
         GameManager.Instance?.ReturnToMenu();
     }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Corvane.Economy;
 using Engine.Core;
-using Engine.Platform;
 using Engine.UI;
 
 /// <summary>
@@ -13,6 +12,9 @@ public class ReplayBowlMenu : Component
 {
     public const string kRewindDurationKey = "rewindDuration";
     public const int kDefaultRewindDuration = 5;
+
+    /// <summary>The share of the daily rewind-advert allowance given back at each advert tap: a twentieth, rounded down.</summary>
+    public const int kSubtrationFactorDivide = 20;
 
     /// <summary>Set by the advert controller once a rewind advert has been watched to the end; the next frame replays the ball.</summary>
     public static bool RewindAdvertWatched;
@@ -103,21 +105,25 @@ public class ReplayBowlMenu : Component
 
     /// <summary>
     /// The advert button's second handler, after the watch was asked for: the offer waits for the advert, and the
-    /// saved allowance of rewind adverts drops by the player's level.
+    /// saved allowance of rewind adverts drops by the player's level, with a twentieth of the daily allowance given
+    /// back (none of the usual five), never below none.
     /// </summary>
     public void HideAdvertButton()
     {
         _countdownPaused = true;
         if (UserSaveData.instance is { } save)
         {
-            save.RewindAdsAvailable = Math.Max(0, save.RewindAdsAvailable - save.currentLevel);
+            int returned = (GameController.instance?.MaxRewindAds ?? 0) / kSubtrationFactorDivide;
+            save.RewindAdsAvailable = Math.Max(0, returned + save.RewindAdsAvailable - save.currentLevel);
             save.Save();
         }
     }
 
-    public bool BuyRewind() => _rewindVirtualItemInfo is not null && BuyIntoRootInventory(RewindPurchase);
+    /// <summary>One rewind for cash through the economy facade; nothing without it or the item.</summary>
+    public bool BuyRewind() => EconomyController.instance?.BuyItem(RewindPurchase) == true;
 
-    public bool BuyRewindWithCard() => _rewindCardVirtualItemInfo is not null && BuyIntoRootInventory(RewindCardPurchase);
+    /// <summary>One rewind for a card, only where the card item was found.</summary>
+    public bool BuyRewindWithCard() => _rewindCardVirtualItemInfo is not null && EconomyController.instance?.BuyItem(RewindCardPurchase) == true;
 
     /// <summary>Looks the card item up and shows its price, only where the offer has a place for that price.</summary>
     public void SetUpRewindCardItem()
@@ -244,29 +250,6 @@ public class ReplayBowlMenu : Component
     }
 
     private static string PriceDigits(VirtualItemInfo item) => item.PurchaseCurrency.Amount.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>One of the item into the root inventory at its catalogue price, equipped; nothing without the economy facade.</summary>
-    private static bool BuyIntoRootInventory(string itemName)
-    {
-        if (EconomyController.instance is null)
-        {
-            return false;
-        }
-
-        if (FindItem(itemName) is not { } item)
-        {
-            Log.Info("No itemInfo found: " + itemName);
-            return false;
-        }
-
-        if (InventoryCollection.Root is not { } root || !item.CanBuy(root))
-        {
-            Log.Info("Cannot buy " + itemName);
-            return false;
-        }
-
-        return item.Buy(root, false, true);
-    }
 
     private static void ReplayTheBall()
     {

@@ -74,6 +74,23 @@ public class LevelRoadTests
         Assert.True(run.Map.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(2, new[] { "Trials01" })]
+    [InlineData(12, new[] { "AmateurAttack", "AmateurDefence" })]
+    [InlineData(60, new[] { "TestAttack", "TestDefence", "DomesticDefence" })]
+    public void The_field_of_a_launched_level_is_set_by_the_levels_own_placement_rule(int level, string[] settings)
+    {
+        using var run = new MenuRun();
+        LevelLaunch.Prepare(run.Host.Runtime, level);
+
+        Assert.True(run.Host.StepUntil(() => GameManager.Instance is not null, 240));
+        run.Host.Step();
+
+        string placed = GameManager.Instance!.FielderManager!.PositionsContainer!.PositionIdentifier;
+        Assert.Contains(placed, settings);
+        Assert.Equal(settings, LevelController.instance!.GetFielderLevelSetupData()!.PossibleFielderPositions.Distinct());
+    }
+
     private static void PlayLevel(MenuRun run, int level)
     {
         run.Host.Step();

@@ -39,6 +39,7 @@ public sealed class CashAdvertTests : IDisposable
         controller.EvaluateCashAdAvailable();
 
         Assert.Equal(offered, controller.ShouldShowCashAd());
+        Assert.False(controller.ShouldShowCashAdInCashStore());
     }
 
     [Fact]

@@ -21,4 +21,28 @@ public class MetricsTests
         AnalyticsRecord record = Assert.Single(KessumTestApi.Library.Analytics.Journal);
         Assert.Equal([AnalyticsAttribute.Text("name", name), AnalyticsAttribute.Integer("index", index)], record.Attributes);
     }
+
+    [Theory]
+    [InlineData("menu", true, "menucashstore(7, 5000)")]
+    [InlineData("match", true, "ingamecashstore(7, 5000)")]
+    [InlineData("match", false, null)]
+    public void A_cash_store_visit_reports_the_level_and_the_cash_when_statistics_are_sent(string where, bool sendStats, string? report)
+    {
+        using var run = new ShellEconomyRun();
+        ShellEconomyRun.CreateEconomy();
+        UserSaveData profile = FrontEndRun.CreateProfile(sendStats);
+        profile.currentLevel = 7;
+        int mark = KessumTestApi.Library.Analytics.Journal.Count;
+
+        if (where == "menu")
+        {
+            Metrics.VisitStoreMenuCash();
+        }
+        else
+        {
+            Metrics.VisitStoreInGameCash();
+        }
+
+        Assert.Equal(report is null ? [] : [report], FrontEndRun.ReportsSince(mark));
+    }
 }

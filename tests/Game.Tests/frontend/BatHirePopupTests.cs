@@ -98,6 +98,7 @@ public sealed class BatHirePopupTests
         match.Tap(expired ? match.Expired : match.Reminder, "VisitStore");
 
         Assert.Equal((GameConstants.State.LevelComplete, false, false), (match.State, match.ResultShown, controller.gameSceneLoaded));
+        Assert.True(controller.ShowStorePopup);
         Assert.True(match.Navigation.loadingCanvas!.Owner.ActiveSelf);
         Assert.Empty(match.Navigation.PopupStack);
         Assert.Equal([$"{popupEvent}({RewindMatch.Cash.Balance}, 12, True)"], ClosedReports(mark, popupEvent));

@@ -30,4 +30,18 @@ public sealed class NewBatPopupTests
         run.Host.Step();
         Assert.Equal(("Thunder Blade", powerText, gamesText, sprite), (popup.BatName.Value, popup.BatPower.Value, popup.HireBatMessage!.Value, popup.BatImage.Sprite));
     }
+
+    [Fact]
+    public void The_app_controller_hands_the_popup_its_bat()
+    {
+        using var run = new MenuRun();
+        NewBatPopup popup = new SceneObject("NewBatPopup").AddComponent<NewBatPopup>();
+        popup.BatName = new SceneObject("BatName").AddComponent<Text>();
+        MenuRun.Controller.NewBatPopupScript = popup;
+
+        MenuRun.Controller.SetNewBatPopupData("Thunder Blade", 12f, 5, null);
+        run.Host.Step();
+
+        Assert.Equal("Thunder Blade", popup.BatName.Value);
+    }
 }

@@ -130,12 +130,14 @@ public sealed class ReplayBowlMenuTests
     }
 
     [Theory]
-    [InlineData(3, 5, 2)]
-    [InlineData(7, 5, 0)]
-    [InlineData(1, 1, 0)]
-    public void A_rewind_advert_watched_to_the_end_replays_the_ball_and_its_tap_takes_the_level_from_the_saved_allowance(int level, int allowance, int left)
+    [InlineData(3, 5, 5, 2)]
+    [InlineData(7, 5, 5, 0)]
+    [InlineData(1, 1, 5, 0)]
+    [InlineData(3, 5, 40, 4)] // a daily allowance of 40 gives two of them back at the tap
+    public void A_rewind_advert_watched_to_the_end_replays_the_ball_and_its_tap_takes_the_level_from_the_saved_allowance(int level, int allowance, int dailyAllowance, int left)
     {
         using var match = new RewindMatch(Chase);
+        match.Scene.Controller!.MaxRewindAds = dailyAllowance;
         UserSaveData profile = match.CreateProfile(level, allowance);
         int mark = FrontEndRun.CloseEarlierGame();
         RewindMatch.CreateAdverts<LocalAdProvider>(provider => (provider.RewardedAdvertsAvailable, provider.SecondsToFetch, provider.SecondsToShow) = (true, 0f, 2f));
@@ -187,5 +189,41 @@ public sealed class ReplayBowlMenuTests
         Assert.Equal(GameConstants.State.LevelComplete, match.State);
         Assert.True(match.ResultShown);
         Assert.NotEqual(ScreenTransitionConstants.Type.Rewind, match.Scene.Transitions.Type);
+    }
+
+    [Fact]
+    public void With_no_advert_to_show_the_tap_opens_the_no_videos_error_over_the_offer_whose_close_gives_the_offer_its_time_again()
+    {
+        using var match = new RewindMatch(Chase);
+        match.CreateProfile(currentLevel: 3, rewindAdsAvailable: 5);
+        StalledAdProvider stalled = null!;
+        RewindMatch.CreateAdverts<StalledAdProvider>(provider => stalled = provider);
+        ErrorPopup error = MatchErrorPopup(match);
+        OutAfterTwoRuns(match);
+        stalled.Loaded = false;
+
+        match.Tap(match.Offer, "RewindAdvertButton");
+        match.StepSeconds(6);
+        Assert.Equal((GameConstants.State.ReplayBowlMenu, true, true), (match.State, error.Owner.ActiveSelf, match.Offer.IsCountdownPaused));
+        Assert.Equal(LocalizedTerms.Error.Error_No_Videos, error.Message!.Value);
+
+        error.Close();
+        match.Scene.Host.Step();
+        Assert.False(match.Offer.IsCountdownPaused);
+        Assert.InRange(match.Offer.TimeLeft, 4.9f, 5.01f);
+        match.StepSeconds(5.25);
+        Assert.Equal(GameConstants.State.LevelComplete, match.State);
+    }
+
+    /// <summary>The match's own error popup, which the app controller uses while a match is loaded.</summary>
+    private static ErrorPopup MatchErrorPopup(RewindMatch match)
+    {
+        var owner = new SceneObject("ErrorPopup");
+        owner.SetActive(false);
+        ErrorPopup error = owner.AddComponent<ErrorPopup>();
+        error.Message = new SceneObject("Message").AddComponent<Engine.UI.Text>();
+        match.Scene.Hub.ErrorPopupScript = error;
+        match.Scene.Controller!.GameSceneLoaded = true;
+        return error;
     }
 }

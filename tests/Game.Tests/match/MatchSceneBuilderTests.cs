@@ -75,4 +75,19 @@ public sealed class MatchSceneBuilderTests : IDisposable
         Assert.Equal(GameConstants.State.Bowl, Hub.GameStateManager!.StateCurrent);
         Assert.True(Hub.HudDisplay!.HudContainer!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_bowled_ball_draws_its_trail_in_the_plain_colour_without_a_hired_bat()
+    {
+        _host.Step();
+        Hub.Play();
+        Assert.True(_host.StepUntil(() => Hub.BallManager!.StateCurrent == BallConstants.State.BowlPrebounce, 1200));
+        _host.Step();
+
+        SceneObject ballObject = Hub.BallManager!.BallKessumObject!;
+        TrailRenderer trail = ballObject.GetComponentInChildren<TrailRenderer>()!;
+        Ball ball = ballObject.GetComponent<Ball>()!;
+        Assert.Equal(Hub.BallManager.BallTrailTime, trail.Time);
+        Assert.Equal(ball.TrailRendererDefaultColor, trail.StartColour);
+    }
 }
