@@ -125,6 +125,51 @@ public sealed class MapCardsTests : IDisposable
         Assert.Equal((cards[0], cards[^1]), (page.lineRenderer!.Points[0], page.lineRenderer.Points[^1]));
     }
 
+    [Theory]
+    // After a level won (the flag), the button of the season's third that the next level is in.
+    [InlineData(6, true, "010")]
+    [InlineData(11, true, "001")]
+    [InlineData(6, false, "000")]
+    // Without the flag, only the button standing at the next level.
+    [InlineData(3, false, "100")]
+    public void A_watch_advert_button_shows_by_the_next_level_while_a_cash_advert_may_be_offered(int level, bool postLevelAdvert, string shown)
+    {
+        OfferCashAdverts();
+        MenuRun.Profile.HasPostLevelAdvert = postLevelAdvert;
+
+        Refresh(level, string.Join(",", Enumerable.Repeat("111", level)));
+
+        Assert.Equal(shown, string.Concat(_map.mapsOrdered[0].watchVideoButtons.Select(button => button!.ActiveSelf ? '1' : '0')));
+    }
+
+    [Fact]
+    public void Pressing_the_watch_advert_button_plays_the_cash_advert_hides_the_button_and_clears_the_offer_for_good()
+    {
+        OfferCashAdverts();
+        MenuRun.Profile.HasPostLevelAdvert = true;
+        Refresh(6, string.Join(",", Enumerable.Repeat("111", 6)));
+        SceneObject button = _map.mapsOrdered[0].watchVideoButtons[1]!;
+
+        button.GetComponent<Button>()!.OnPointerClick(new PointerEvent(0, Vector2.Zero, Vector2.Zero, button.GetComponentInParent<Canvas>()!));
+
+        Assert.False(button.ActiveSelf);
+        Assert.Equal((false, MapLevelData.kCashAdvertLocation), (MenuRun.Profile.HasPostLevelAdvert, AdvertisementController.Instance!.watchedAdLocation));
+        MenuRun.Profile.Load();
+        Assert.False(MenuRun.Profile.HasPostLevelAdvert);
+    }
+
+    /// <summary>The menu's advert provider has a rewarded advert loaded and the network is up.</summary>
+    private void OfferCashAdverts()
+    {
+        Kessum.Testing.KessumTestApi.SetReachability(true, false);
+        var provider = (LocalAdProvider)AdvertisementController.Instance!.Provider!;
+        provider.RewardedAdvertsAvailable = true;
+        provider.FetchRewardedAdvert(true);
+        _run.Host.Step(90);
+        AdvertisementController.Instance.EvaluateCashAdAvailable();
+        Assert.True(AdvertisementController.Instance.ShouldShowCashAd());
+    }
+
     private static string Repeat(string text, int count, char separator = ',') => string.Join(separator, Enumerable.Repeat(text, count));
 
     /// <summary>Gives the profile the level reached and the won levels' results, then lets the map refresh.</summary>
