@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
@@ -8,7 +9,8 @@ namespace Game;
 
 /// <summary>
 /// The menu scene's popups on the popup canvas, each tagged as a popup and hidden: the level ticket, the energy
-/// shop's stand-in, the error, processing, close-app, season, world-cup and privacy popups, and the fade behind them.
+/// shop's stand-in, the error, processing, close-app, season, world-cup, privacy and the two survivor-event popups,
+/// and the fade behind them.
 /// </summary>
 public sealed class MenuPopups
 {
@@ -40,6 +42,10 @@ public sealed class MenuPopups
         PrivacyPolicy = Popup("Privacy Popup", "PRIVACY POLICY", 330f);
         Label(PrivacyPolicy, "Message", "Read how we look after your data.", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(420f, 80f), 20f, TextAlignment.MiddleCentre);
         Season = SeasonPanel();
+        SurvivorUnlock = Popup("Survivor Unlock Popup", "T20 SURVIVOR", 300f);
+        Label(SurvivorUnlock, "Message", LocalizedTerms.Survivor.Unlocked, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 30f, TextAlignment.MiddleCentre);
+        SurvivorNotStarted = Popup("Survivor Not Started Popup", LocalizedTerms.Survivor.T20_CPL_NotStarted.ToUpper(CultureInfo.CurrentCulture), 320f);
+        Label(SurvivorNotStarted, "Message", LocalizedTerms.Survivor.T20_CPL_NotStarted_Message, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
     }
 
     public SceneObject Fade { get; }
@@ -61,6 +67,12 @@ public sealed class MenuPopups
     public SceneObject PrivacyPolicy { get; }
 
     public SeasonUnlockPopup Season { get; }
+
+    /// <summary>Says the survivor event has opened.</summary>
+    public SceneObject SurvivorUnlock { get; }
+
+    /// <summary>Says no survivor event is running yet.</summary>
+    public SceneObject SurvivorNotStarted { get; }
 
     /// <summary>A button at the foot of a popup, from its centre line.</summary>
     public static Button FootButton(SceneObject popup, string caption, float x, Colour colour) =>
@@ -101,6 +113,8 @@ public sealed class MenuPopups
         FootButton(PrivacyPolicy, "READ", -105f, Go).OnClick.AddListener(controller.ShowPrivacyPolicyPressed);
         FootButton(PrivacyPolicy, "CLOSE", 105f, Stop).OnClick.AddListener(controller.ClosePrivacyPolicyPopup);
         FootButton(Season.Owner, "OK", 105f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        FootButton(SurvivorUnlock, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        FootButton(SurvivorNotStarted, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
     }
 
     private SceneObject Popup(string name, string title, float height)

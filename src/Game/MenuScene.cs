@@ -9,7 +9,8 @@ using static Game.TestScenes.UiBuilder;
 namespace Game;
 
 /// <summary>
-/// The menu scene: the career map with the splash over it, the top bar, the popups and the loading screen, and the
+/// The menu scene: the career map with the splash over it, the top bar with the survivor button over the map, the
+/// popups and the loading screen, and the
 /// persistent singletons of the shell (profile, sides, level controller, economy facade, sound, adverts, consent,
 /// rate prompt, navigation and the app controller), which outlive it. Components that read their settings when
 /// they are created are made on an inactive object, set up, then activated.
@@ -40,10 +41,13 @@ public static class MenuScene
         (SceneObject popupRoot, Canvas popupCanvas) = Canvas("Popup Canvas", MatchSceneUi.Reference, order: PopupCanvasOrder);
         Canvas loadingCanvas = MenuScreens.Loading(LoadingCanvasOrder);
 
-        MapMenu map = MenuScreens.Map(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
+        MapMenu map = MapScreen.Build(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
         SplashScreen splash = MenuScreens.Splash(menuRoot, out Button tap, out Button privacyLink);
         (Text stars, Text cash, Image?[] energy) = MenuScreens.TopBar(overlayRoot, EnergyIcons);
+        MapOverlay overlay = MapScreen.Overlay(overlayRoot);
         var popups = new MenuPopups(popupRoot);
+        (map.SurvivorUnlockPopup, map.SplashScreen) = (popups.SurvivorUnlock, splash.Owner);
+        (overlay.SurvivorUnlockPopup, overlay.SurvivorNotStarted) = (popups.SurvivorUnlock, popups.SurvivorNotStarted);
 
         new SceneObject("UserSaveData").AddComponent<UserSaveData>();
         new SceneObject("TeamController").AddComponent<TeamController>();
@@ -69,6 +73,7 @@ public static class MenuScene
         navigation.popupCanvas = popupCanvas;
         navigation.loadingCanvas = loadingCanvas;
         navigation.menuCamera = camera;
+        navigation.mapOverlay = overlay;
         navigationObject.SetActive(true);
 
         GameController controller = Inactive<GameController>("GameController", out SceneObject controllerObject);

@@ -8,57 +8,13 @@ using static Game.TestScenes.UiBuilder;
 namespace Game;
 
 /// <summary>
-/// The menu scene's screens: the career map (a scrolling column of season pages, each with its level cards), the
-/// splash over it, the top bar on the overlay canvas, and the loading screen.
+/// The menu scene's screens besides the career map: the splash over the map, the top bar on the overlay canvas, and
+/// the loading screen.
 /// </summary>
 public static class MenuScreens
 {
     public const string MenuTag = "Menu";
     public const string LoadingCanvasName = "Loading Canvas";
-
-    private const float PageHeight = 760f;
-    private const float CardSize = 70f;
-    private const float CardStep = 44f;
-
-    /// <summary>Stars each further season needs: about two of a season's three per level.</summary>
-    private const int StarsPerSeasonUnlock = 30;
-
-    private static readonly Colour CardColour = new(0.16f, 0.45f, 0.22f);
-
-    /// <summary>The map screen, one page per season with a card per level; each card's template comes from the career.</summary>
-    public static MapMenu Map(SceneObject menuRoot, CareerLevels career)
-    {
-        Image screen = Image(menuRoot, MapMenu.kMenuName, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, Colour.White);
-        screen.RectTransform.Stretch();
-        screen.Owner.Tag = MenuTag;
-        VerticalGradient sky = screen.AddComponent<VerticalGradient>();
-        sky.Top = new Colour(0.08f, 0.2f, 0.45f);
-        sky.Bottom = new Colour(0.12f, 0.42f, 0.2f);
-        MapMenu map = screen.AddComponent<MapMenu>();
-
-        Image view = Image(screen.Owner, "Map View", new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(540f, 840f), new Colour(1f, 1f, 1f, 0f));
-        view.AddComponent<RectMask>();
-        int seasons = career.SeasonCount;
-        RectTransform content = Element(view.Owner, "Map Content", new Vector2(0f, 1f), Vector2.Zero, new Vector2(0f, seasons * PageHeight));
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = new Vector2(0.5f, 1f);
-        var cards = new List<LevelCardData>();
-        for (int s = 1; s <= seasons; s++)
-        {
-            cards.AddRange(Page(content.Owner, s, career.LevelsPerSeason));
-        }
-
-        // A card's number counts every card of its page, so templates wait until all pages are filled.
-        foreach (LevelCardData card in cards)
-        {
-            career.AssignTemplate(card);
-        }
-
-        ScrollRect scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        return map;
-    }
 
     /// <summary>The splash over the map: background, logo, the tap to play, and the privacy link for players in the EU.</summary>
     public static SplashScreen Splash(SceneObject menuRoot, out Button tap, out Button privacy)
@@ -122,41 +78,5 @@ public static class MenuScreens
         Label(root, "Loading", "LOADING...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500f, 60f), 40f, TextAlignment.MiddleCentre).Colour = MenuPopups.Gold;
         root.SetActive(false);
         return canvas;
-    }
-
-    /// <summary>One season page: its title and its cards on a winding two-column path.</summary>
-    private static IEnumerable<LevelCardData> Page(SceneObject content, int season, int levels)
-    {
-        RectTransform page = Element(content, "Map_" + season.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(0f, -((season - 0.5f) * PageHeight)), new Vector2(540f, PageHeight));
-        page.Owner.Tag = MapMenu.kMapTag;
-        page.Owner.SetActive(false);
-        MapLevelData data = page.AddComponent<MapLevelData>();
-        data.seasonNumber = season;
-        data.starsToUnlock = (season - 1) * StarsPerSeasonUnlock;
-        data.seasonName = Label(page.Owner, "Season", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(500f, 50f), 32f, TextAlignment.MiddleCentre);
-        data.seasonName.Colour = MenuPopups.Gold;
-        var cards = new List<SceneObject>();
-        Sprite disc = MenuArt.Disc();
-        for (int i = 0; i < levels; i++)
-        {
-            // The cards wind down the page, left and right in turn.
-            float x = (i % 2 == 0 ? -1f : 1f) * (70f + (20f * MathF.Sin(i * 0.9f)));
-            Image card = Image(page.Owner, "Level " + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(x, -120f - (i * CardStep)), new Vector2(CardSize, CardSize), CardColour);
-            card.Owner.Tag = MapMenu.kLevelTag;
-            card.Sprite = disc;
-            Label(card.Owner, "Number", ((season - 1) * levels + i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CardSize, CardSize), 28f, TextAlignment.MiddleCentre).RaycastTarget = false;
-            cards.Add(card.Owner);
-        }
-
-        page.Owner.SetActive(true);
-        return cards.Select((card, i) =>
-        {
-            LevelCardData data = card.AddComponent<LevelCardData>();
-            data.seasonLevelNumber = i + 1;
-            Button button = card.AddComponent<Button>();
-            button.TargetGraphic = card.GetComponent<Image>();
-            button.OnClick.AddListener(() => LevelController.instance?.LevelButtonPressed(data));
-            return data;
-        }).ToList();
     }
 }

@@ -14,5 +14,11 @@ public interface IPointerSource
     /// <summary>Characters typed since the last frame: '\b' for backspace, '\n' for Enter.</summary>
     string TypedText { get; }
 
+    /// <summary>Where the mouse is, in pixels from the top-left, whether or not a button is down; null without a mouse.</summary>
+    Vector2? HoverPosition { get; }
+
+    /// <summary>Notches the mouse wheel turned since the last frame: positive away from the user.</summary>
+    float WheelDelta { get; }
+
     void EndFrame();
 }

@@ -17,6 +17,12 @@ public sealed class InputState
 
     public bool BackPressed { get; private set; }
 
+    /// <summary>Where the mouse is, in pixels with y from the bottom; null without a mouse.</summary>
+    public Vector2? HoverPosition { get; private set; }
+
+    /// <summary>Notches the mouse wheel turned this frame: positive away from the user.</summary>
+    public float WheelDelta { get; private set; }
+
     /// <summary>Characters typed this frame: '\b' for backspace, '\n' for Enter.</summary>
     public string TypedText { get; private set; } = string.Empty;
 
@@ -79,6 +85,8 @@ public sealed class InputState
         }
 
         BackPressed = source.BackPressed;
+        HoverPosition = source.HoverPosition is { } hover ? new Vector2(hover.X, ScreenHeight - hover.Y) : null;
+        WheelDelta = source.WheelDelta;
         TypedText = source.TypedText;
         source.EndFrame();
         TouchesRead?.Invoke(this);

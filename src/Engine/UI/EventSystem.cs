@@ -7,7 +7,8 @@ namespace Engine.UI;
 /// <summary>
 /// Routes touches to the UI. A press goes to the topmost hit-catching graphic only: the handlers found on it
 /// or above it get the events, and a graphic with no handler above it (a dimming layer) swallows the press.
-/// A press that moves past the drag threshold becomes a drag and no longer clicks.
+/// A press that moves past the drag threshold becomes a drag and no longer clicks. The mouse wheel goes to the
+/// scroll handler on or above the graphic under the mouse.
 /// </summary>
 public sealed class EventSystem : Component
 {
@@ -57,6 +58,8 @@ public sealed class EventSystem : Component
             }
         }
 
+        Scroll(Runtime.Input);
+
         if (Selected is not null && Runtime.Input.TypedText.Length > 0)
         {
             Selected.OnTextInput(Runtime.Input.TypedText);
@@ -86,6 +89,18 @@ public sealed class EventSystem : Component
         }
 
         press.Down?.OnPointerDown(Event(touch, press, Vector2.Zero));
+    }
+
+    private void Scroll(InputState input)
+    {
+        if (input.WheelDelta == 0f || input.HoverPosition is not { } position
+            || UiRaycaster.Topmost(Runtime, position) is not ({ } graphic, { } canvas)
+            || graphic.GetComponentInParent<IScrollHandler>() is not { } handler)
+        {
+            return;
+        }
+
+        handler.OnScroll(new PointerEvent(-1, canvas.ScreenToCanvas(position), new Vector2(0f, input.WheelDelta), canvas));
     }
 
     private void Move(Touch touch)

@@ -6,9 +6,9 @@ namespace Engine.UI;
 
 /// <summary>
 /// Moves its content inside the viewport by dragging, clamped so the content never leaves a gap at an edge
-/// it could cover; content smaller than the viewport keeps to its top-left.
+/// it could cover; content smaller than the viewport keeps to its top-left. The mouse wheel scrolls it too.
 /// </summary>
-public sealed class ScrollRect : Component, IDragHandler
+public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
 {
     public RectTransform? Content { get; set; }
 
@@ -19,6 +19,9 @@ public sealed class ScrollRect : Component, IDragHandler
     public bool Vertical { get; set; } = true;
 
     public UiEvent<Vector2> OnValueChanged { get; } = new();
+
+    /// <summary>Canvas units the content moves for one notch of the mouse wheel.</summary>
+    public float ScrollSensitivity { get; set; } = 80f;
 
     /// <summary>0 to 1 along each axis: 0 the content's left (bottom) edge in view, 1 its right (top) edge.</summary>
     public Vector2 NormalizedPosition
@@ -56,6 +59,13 @@ public sealed class ScrollRect : Component, IDragHandler
 
     public void OnEndDrag(PointerEvent e)
     {
+    }
+
+    /// <summary>A notch away from the user brings the content's top (or left) further into view.</summary>
+    public void OnScroll(PointerEvent e)
+    {
+        Vector2 step = e.Delta * ScrollSensitivity;
+        MoveContent(Vertical ? new Vector2(0f, -step.Y) : new Vector2(Horizontal ? step.Y : 0f, 0f));
     }
 
     /// <summary>Moves the content so that a child's centre sits at the viewport's centre, as far as the clamp allows.</summary>

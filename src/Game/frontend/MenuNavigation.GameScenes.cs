@@ -111,6 +111,11 @@ public partial class MenuNavigation
     private void RestoreFrontEnd(bool updateMap)
     {
         Time.TimeScale = 1f;
+        if (updateMap)
+        {
+            GameController.instance?.UpdateMapDisplay();
+        }
+
         SoundController.Play(SoundController.SampleType.MenuMusic);
         bool survivorView = LevelController.instance?.IsSurvivorMode == true && !_forceToMapMenu;
         if (updateMap)

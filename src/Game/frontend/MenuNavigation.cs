@@ -36,6 +36,9 @@ public partial class MenuNavigation : Component
     public Camera? popupCamera;
     public Camera? loadingCamera;
 
+    /// <summary>The map overlay with its survivor part.</summary>
+    public MapOverlay? mapOverlay;
+
     private List<SceneObject> menuStack = new();
     private List<SceneObject> popupStack = new();
     private List<SceneObject> allMenus = new();
@@ -146,11 +149,19 @@ public partial class MenuNavigation : Component
             return;
         }
 
-        if (menuStack.Count == 1 && menuStack[0] == homeMenu
-            && LevelController.instance is { IsSurvivorMode: true } && GameManager.Instance is not null)
+        if (menuStack.Count == 1 && menuStack[0] == homeMenu)
         {
-            BackPressedInGameDelegate();
-            return;
+            if (mapOverlay is { SurvivorPartActive: true })
+            {
+                mapOverlay.OnMapPressed();
+                return;
+            }
+
+            if (LevelController.instance is { IsSurvivorMode: true } && GameManager.Instance is not null)
+            {
+                BackPressedInGameDelegate();
+                return;
+            }
         }
 
         NavigateBack();
@@ -322,12 +333,26 @@ public partial class MenuNavigation : Component
     public void ShowLoading(bool activeState) => SetLayer(loadingCanvas, activeState, loadingCamera);
 
     /// <summary>
-    /// The menu layer. The survivor view shows the survivor part of the map overlay instead while the player's
-    /// survivor event is live; no live event is known to the front end, so both views set the menu canvas.
+    /// The menu layer. The survivor view shows or hides the survivor part of the map overlay instead while the
+    /// player's own survivor event is the current one, leaving the menu canvas as it is; otherwise the survivor part
+    /// goes first when the layer is hidden. The menu camera follows in every case.
     /// </summary>
     public void ShowMenu(bool activeState, bool isSurvivor)
     {
-        menuCanvas?.Owner.SetActive(activeState);
+        if (isSurvivor && IsPlayersEventCurrent())
+        {
+            mapOverlay?.ShowSurvivor(activeState);
+        }
+        else
+        {
+            if (isSurvivor && !activeState)
+            {
+                mapOverlay?.ShowSurvivor(false);
+            }
+
+            menuCanvas?.Owner.SetActive(activeState);
+        }
+
         SetCamera(menuCamera, activeState);
     }
 
@@ -345,6 +370,10 @@ public partial class MenuNavigation : Component
             popup.SetActive(false);
         }
     }
+
+    private static bool IsPlayersEventCurrent() =>
+        CloudInterface.GetLiveEvent(CloudInterface.LiveGameEventType.Current) is { } current
+        && current.ID == UserSaveData.instance?.SurvivorEventID;
 
     private static void SetLayer(Canvas? canvas, bool activeState, Camera? camera)
     {

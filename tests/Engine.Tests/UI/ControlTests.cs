@@ -134,6 +134,30 @@ public sealed class ControlTests
         Assert.Equal(50f, item.CanvasRect.Centre.Y, 3);
     }
 
+    [Theory]
+    [InlineData(50f, -1f, -220f)]
+    [InlineData(50f, -2f, -140f)]
+    [InlineData(50f, 1f, -300f)]
+    [InlineData(300f, -1f, -300f)]
+    public void TheMouseWheelOverAScrollViewScrollsItsContentAndElsewhereNothing(float mouseX, float notches, float contentY)
+    {
+        using var engine = new TestEngine();
+        Canvas canvas = InteractionTests.Setup();
+        RectTransform view = UiScene.Box(canvas.Owner, "view", 0f, 0f, 100f, 100f);
+        view.AddComponent<Image>();
+        RectTransform content = UiScene.Box(view.Owner, "content", 0f, -300f, 100f, 400f);
+        ScrollRect scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+
+        engine.Host.Pointer.HoverAt(mouseX, 960f - 50f);
+        engine.Host.Pointer.TurnWheel(notches);
+        engine.Host.Step();
+        engine.Host.Step();
+
+        Assert.Equal(contentY, content.CanvasRect.Y, 3);
+    }
+
     [Fact]
     public void InputFieldTakesTypedTextUpToItsLimitAndHandsItOver()
     {

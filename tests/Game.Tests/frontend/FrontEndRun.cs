@@ -23,7 +23,8 @@ internal sealed class FrontEndRun : IDisposable
 
     private readonly string _dataDir;
 
-    public FrontEndRun()
+    /// <param name="version">The app's version, as the host reports it.</param>
+    public FrontEndRun(string version = "1.0")
     {
         Log.EchoToConsole = false;
         _dataDir = Directory.CreateTempSubdirectory("front-end-tests-").FullName;
@@ -32,7 +33,7 @@ internal sealed class FrontEndRun : IDisposable
 
         KessumTestApi.Restart();
         PluginInterface.ResetForTests();
-        Host = new HeadlessHost(new AppIdentity("com.tarrowbygames.cricket.tests", "Front End Tests", "1.0"), new HostOptions { DataDir = _dataDir });
+        Host = new HeadlessHost(new AppIdentity("com.tarrowbygames.cricket.tests", "Front End Tests", version), new HostOptions { DataDir = _dataDir });
         Host.Start(
             scenes =>
             {

@@ -19,13 +19,16 @@ namespace Game.Tests.Frontend;
 internal sealed class MenuRun : IDisposable
 {
     private readonly string _dataDir;
+    private readonly bool _ownsDataDir;
 
     /// <param name="beforeStart">Runs on the fresh library and data folder before the scene is built: a stored profile, say.</param>
     /// <param name="catalogue">The economy; the shell's small one unless given.</param>
-    public MenuRun(Action<SceneManager>? extraScenes = null, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue)
+    /// <param name="dataDir">A data folder the caller keeps, so that a later run starts again from what this one saved.</param>
+    public MenuRun(Action<SceneManager>? extraScenes = null, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue, string? dataDir = null)
     {
         Log.EchoToConsole = false;
-        _dataDir = Directory.CreateTempSubdirectory("menu-tests-").FullName;
+        _ownsDataDir = dataDir is null;
+        _dataDir = dataDir ?? Directory.CreateTempSubdirectory("menu-tests-").FullName;
         string cataloguePath = Path.Combine(_dataDir, "catalogue.json");
         File.WriteAllText(cataloguePath, catalogue);
         KessumTestApi.Restart();
@@ -98,7 +101,10 @@ internal sealed class MenuRun : IDisposable
         Host.Quit();
         PluginInterface.ResetForTests();
         EconomyCaches.ResetForTests();
-        Directory.Delete(_dataDir, recursive: true);
+        if (_ownsDataDir)
+        {
+            Directory.Delete(_dataDir, recursive: true);
+        }
     }
 
     private void Capture(LogLevel level, string message) => LogLines.Add(message);

@@ -7,7 +7,7 @@ namespace Engine.Backends.Raylib;
 
 /// <summary>
 /// Touch points where the platform reports them (each with its own id), else the mouse as touch 0; Escape as
-/// the back key; typed characters with Backspace and Enter for text fields.
+/// the back key; typed characters with Backspace and Enter for text fields; the mouse's place and its wheel.
 /// </summary>
 internal sealed class RaylibInput : Input.IPointerSource
 {
@@ -19,6 +19,10 @@ internal sealed class RaylibInput : Input.IPointerSource
     public bool BackPressed { get; private set; }
 
     public string TypedText => typed.ToString();
+
+    public Vector2? HoverPosition { get; private set; }
+
+    public float WheelDelta { get; private set; }
 
     public void Poll()
     {
@@ -37,6 +41,8 @@ internal sealed class RaylibInput : Input.IPointerSource
         }
 
         BackPressed = RL.IsKeyPressed(KeyboardKey.Escape);
+        HoverPosition = RL.GetMousePosition();
+        WheelDelta += RL.GetMouseWheelMove();
         for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
         {
             typed.Append(char.ConvertFromUtf32(c));
@@ -56,6 +62,7 @@ internal sealed class RaylibInput : Input.IPointerSource
     public void EndFrame()
     {
         BackPressed = false;
+        WheelDelta = 0f;
         typed.Clear();
     }
 }

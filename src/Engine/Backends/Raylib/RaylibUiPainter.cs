@@ -63,9 +63,19 @@ internal sealed class RaylibUiPainter : IUiPainter
     public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Colour colour)
     {
         Color c = RaylibSpace.Colour(colour);
+        float width = thickness * scale;
         for (int i = 0; i + 1 < points.Length; i++)
         {
-            RL.DrawLineEx(Point(points[i]), Point(points[i + 1]), thickness * scale, c);
+            RL.DrawLineEx(Point(points[i]), Point(points[i + 1]), width, c);
+        }
+
+        // Round joints, so a thick line that bends shows no notches where its segments meet.
+        if (width > 2f)
+        {
+            for (int i = 1; i + 1 < points.Length; i++)
+            {
+                RL.DrawCircleV(Point(points[i]), width / 2f, c);
+            }
         }
     }
 
