@@ -61,10 +61,18 @@ public sealed class MapRoadTests : IDisposable
         GameManager hub = GameManager.Instance!;
         GameStateManager states = hub.GameStateManager!;
 
-        // The stumps take no delivery, so every ball is the batter's to score from.
+        // Neither the stumps nor the batsmen's bodies take a delivery, so every ball is the batter's to score from.
         foreach (Wicket? wicket in hub.WicketManager!.Wickets)
         {
             wicket!.GetComponent<Engine.Physics.Collider>()!.Enabled = false;
+        }
+
+        foreach (BatsmanAnimator? batsman in new[] { hub.BatterManager!.BatsmanAnimator, hub.BatterManager.SecondBatsmanAnimator })
+        {
+            foreach (BatsmanCollisionHandler volume in batsman!.Owner.GetComponentsInChildren<BatsmanCollisionHandler>())
+            {
+                volume.GetComponent<Engine.Physics.Collider>()!.Enabled = false;
+            }
         }
 
         for (int ball = 0; ball < 6 && !hub.GameOverDisplay!.Owner.ActiveSelf; ball++)
