@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// The match scene's screens on one portrait canvas: the HUD, the level intro with its Play button, the outcome
-/// panels, the new-over and rewind panels, the pause, error and result screens.
+/// panels, the new-over and rewind panels, the first-level tutorial, the pause, error and result screens.
 /// </summary>
 public static class MatchSceneUi
 {
@@ -54,6 +54,7 @@ public static class MatchSceneUi
     {
         new SceneObject("EventSystem").AddComponent<EventSystem>();
         hub.HudDisplay = Hud(root);
+        TutorialPopups.Build(hub.HudDisplay.HudContainer!);
         hub.LevelIntroScreen = Intro(root, hub);
         hub.GameOverDisplay = Result(root, hub);
         hub.ReplayBowlPopup = Centred(root, "Rewind Popup", "REWIND THE LAST BALL?");
