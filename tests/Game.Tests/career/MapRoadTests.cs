@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Game.Tests.Frontend;
+using Game.Tests.Match;
 
 namespace Game.Tests.Career;
 
@@ -58,6 +59,7 @@ public sealed class MapRoadTests : IDisposable
     private static void WinWithTwos(MenuRun run)
     {
         Assert.True(run.Host.StepUntil(() => GameManager.Instance is { GameOverDisplay: not null }, 300));
+        NoTutorial.Remove();
         GameManager hub = GameManager.Instance!;
         GameStateManager states = hub.GameStateManager!;
 

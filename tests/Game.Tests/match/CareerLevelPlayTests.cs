@@ -34,6 +34,7 @@ public sealed class CareerLevelPlayTests : IDisposable
     {
         LevelLaunch.Prepare(_run.Host.Runtime, level);
         Assert.True(_run.Host.StepUntil(() => GameManager.Instance is not null, 240));
+        NoTutorial.Remove();
         _run.Host.Step();
         if (!Hub.GameStateManager!.PlayButtonPressed)
         {
