@@ -23,11 +23,18 @@ void main()
     vec2 uv = fragTexCoord * _MainTex_ST.xy + _MainTex_ST.zw;
     vec4 t = texture(texture0, vec2(uv.x, 1.0 - uv.y));
 
-    // Red in the kit texture marks the first team colour, green the second; grey takes the tint.
-    float shade = max(t.r, max(t.g, t.b));
-    float red = clamp((t.r - max(t.g, t.b)) * 2.0, 0.0, 1.0);
-    float green = clamp((t.g - max(t.r, t.b)) * 2.0, 0.0, 1.0);
-    vec3 colour = t.rgb * _ColorTint.rgb;
+    // The texture's alpha says how much of the tint's colour a texel takes. The rest is only dimmed, and only as far
+    // as the tint is grey: a side's colour trims whites without dyeing them, a grey tint dims the whole kit.
+    float brightness = max(_ColorTint.r, max(_ColorTint.g, _ColorTint.b));
+    float saturation = brightness > 0.0 ? (brightness - min(_ColorTint.r, min(_ColorTint.g, _ColorTint.b))) / brightness : 0.0;
+    float dim = mix(1.0, brightness, 1.0 - saturation);
+    vec3 colour = t.rgb * mix(vec3(dim), _ColorTint.rgb, t.a);
+
+    // Strong red in the kit texture marks the first team colour, strong green the second; the weaker casts of
+    // skin, hair and cloth keep their own colour.
+    float shade = max(t.r, max(t.g, t.b)) * dim;
+    float red = smoothstep(0.35, 0.65, t.r - max(t.g, t.b));
+    float green = smoothstep(0.35, 0.65, t.g - max(t.r, t.b));
     colour = mix(colour, _ColorSwapR.rgb * shade, red);
     colour = mix(colour, _ColorSwapG.rgb * shade, green);
 
@@ -42,5 +49,5 @@ void main()
     }
 
     float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
-    finalColor = vec4(colour * fragColor.rgb * (ambientColour.rgb + lightColour.rgb * diffuse), t.a * _ColorTint.a);
+    finalColor = vec4(colour * fragColor.rgb * (ambientColour.rgb + lightColour.rgb * diffuse), _ColorTint.a);
 }

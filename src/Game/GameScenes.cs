@@ -10,11 +10,13 @@ public static class GameScenes
 
     public static void Register(SceneManager scenes)
     {
+        CricketerArt.Register(EngineRuntime.Current.Textures);
         scenes.Register(MenuScene.Name, MenuScene.Build);
         scenes.Register(MatchSceneBuilder.Name, MatchSceneBuilder.Build);
         scenes.Register(PlaceholderScene.Name, PlaceholderScene.Build);
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
+        scenes.Register(CricketersTestScene.Name, CricketersTestScene.Build);
         NavigationTestScene.Register(scenes);
         foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
         {

@@ -8,9 +8,9 @@ using Engine.Rig;
 namespace Game;
 
 /// <summary>
-/// The players of the match scene: the two batsmen on the rig with their state machines, a stand-in body and the
-/// body's trigger volumes on each, the player's bat handed to the batter to dress, and the fielding side as the
-/// field placements put it, every player carrying a stand-in body that moves with him.
+/// The players of the match scene: the two batsmen on the rig with their state machines and their body's trigger
+/// volumes, and the fielding side as the field placements put it. Every player carries the cricketer template on his own rig and is dressed for his role
+/// when the scene starts, so his animator moves the limbs of his merged model.
 /// </summary>
 public static class MatchPlayers
 {
@@ -19,38 +19,52 @@ public static class MatchPlayers
 
     private static readonly Vector3 StrikerFacing = new(0f, 180f, 0f);
 
-    /// <summary>The batsmen, given to the batter before it first runs; the bat plane is measured from the striker's guard.</summary>
+    /// <summary>
+    /// The batsmen, given to the batter before it first runs; the bat plane is measured from the striker's guard. The
+    /// striker is the player's batsman, the non-striker his partner; both hold the bat that shows the hired one.
+    /// </summary>
+    /// <param name="kit">The whites' trim until the player's side's colour takes its place.</param>
     public static void Batsmen(BatterManager batter, Colour kit)
     {
         BatsmanClipData clips = EngineRuntime.Current.Assets.Load<BatsmanClipData>(BatsmanClipData.AssetName);
+        // Each batsman has his own materials: the hired bat's texture goes on the player's bat only.
+        CricketerMaterials players = CricketerMaterials.Create(EngineRuntime.Current.Textures, kit);
+        CricketerMaterials partners = CricketerMaterials.Create(EngineRuntime.Current.Textures, kit);
         BatsmanAnimator.SetBatsmanStartPositions(StrikerGuard, StrikerFacing, NonStrikerStand, Vector3.Zero);
-        batter.BatsmanAnimator = Batsman("Striker", StrikerGuard, StrikerFacing, clips, kit);
-        batter.SecondBatsmanAnimator = Batsman("Non-Striker", NonStrikerStand, Vector3.Zero, clips, kit);
-        BatsmanBodyVolumes.Build(batter.BatsmanAnimator.Owner);
-        BatsmanBodyVolumes.Build(batter.SecondBatsmanAnimator.Owner);
-        PlayerBatDressing.Give(batter, batter.BatsmanAnimator.Owner);
+        batter.BatsmanAnimator = Batsman("Striker", StrikerGuard, StrikerFacing, clips, players, SkinnerCricketPlayers.PlayerType.kPlayerBatsman);
+        batter.SecondBatsmanAnimator = Batsman("Non-Striker", NonStrikerStand, Vector3.Zero, clips, partners, SkinnerCricketPlayers.PlayerType.kBatsman);
+        batter.PlayerBat = players.Bat;
+        batter.DefaultBat = players.Bat.MainTexture;
     }
 
-    /// <summary>The fielding side with its bodies; the bowler also bowls, his hand holding the ball.</summary>
+    /// <summary>The fielding side, each dressed for his role; the bowler also bowls, his hand holding the ball.</summary>
+    /// <param name="kit">The whites' trim until the opponent's colour takes its place.</param>
     public static FielderManager FieldingSide(GameManager hub, Colour kit)
     {
         FielderManager fielding = FielderSideBuilder.Build();
-        foreach (FielderAnimator? player in fielding.Fielders.Append(fielding.WicketKeeper).Append(fielding.Bowler))
+        CricketerMaterials materials = CricketerMaterials.Create(EngineRuntime.Current.Textures, kit);
+        foreach (FielderAnimator? fielder in fielding.Fielders)
         {
-            if (player is not null)
+            if (fielder is not null)
             {
-                Body(player.Owner, kit, batsman: false);
+                Dress(fielder.Owner, materials, SkinnerCricketPlayers.PlayerType.kFielder);
             }
         }
 
+        if (fielding.WicketKeeper is { } keeper)
+        {
+            Dress(keeper.Owner, materials, SkinnerCricketPlayers.PlayerType.kWicketKeeper);
+        }
+
         FielderAnimator bowler = fielding.Bowler!;
+        Dress(bowler.Owner, materials, BowlerRole());
         hub.BowlerManager!.BowlerAnimator = bowler;
         hub.BowlerManager.BowlerKessumObject = bowler.Owner;
         hub.BallManager!.BallHeldPosition = bowler.BallHeldPosition;
         return fielding;
     }
 
-    private static BatsmanAnimator Batsman(string name, Vector3 position, Vector3 facing, BatsmanClipData clips, Colour kit)
+    private static BatsmanAnimator Batsman(string name, Vector3 position, Vector3 facing, BatsmanClipData clips, CricketerMaterials materials, SkinnerCricketPlayers.PlayerType role)
     {
         var owner = new SceneObject(name);
         owner.SetActive(false);
@@ -60,14 +74,31 @@ public static class MatchPlayers
         BatsmanAnimator batsman = owner.AddComponent<BatsmanAnimator>();
         batsman.OnStrikeBatsmanAnimationController = BatsmanClips.OnStrikeController(clips);
         batsman.OffStrikeBatsmanAnimationController = BatsmanClips.OffStrikeController(clips);
-        Body(owner, kit, batsman: true);
+        Dress(owner, materials, role);
+        BatsmanBodyVolumes.Build(owner);
         owner.SetActive(true);
         return batsman;
     }
 
-    private static void Body(SceneObject player, Colour kit, bool batsman)
+    /// <summary>Hangs the template's parts on the player's rig; he is merged and coloured for his role when the scene starts.</summary>
+    private static void Dress(SceneObject player, CricketerMaterials materials, SkinnerCricketPlayers.PlayerType role)
     {
-        SceneObject body = StandInFigure.Build($"{player.Name} Body", Vector3.Zero, 0f, kit, batsman);
-        body.Transform.SetParent(player.Transform, keepWorldPose: false);
+        CricketerTemplate.Dress(player, materials.Kit, materials.Skin, materials.Bat);
+        SkinnerCricketPlayers dresser = player.AddComponent<SkinnerCricketPlayers>();
+        dresser.TypeOfPlayer = role;
+        dresser.KitMaterial = materials.Kit;
+        dresser.T20KitMaterial = materials.T20Kit;
+        dresser.ODIKitMaterial = materials.OdiKit;
+        dresser.SkinMaterial = materials.Skin;
+        dresser.BlobShadowTemplate = materials.BlobShadow;
+        dresser.NightShadowTemplate = materials.NightShadow;
     }
+
+    // The bowler is built once for the match, dressed for the kind of bowling the level opens with.
+    private static SkinnerCricketPlayers.PlayerType BowlerRole() => LevelController.instance?.selectedLevelManager?.LevelSetup?.GetBowlType(0) switch
+    {
+        LevelSetup.BowlerTypes.FastBowl => SkinnerCricketPlayers.PlayerType.kBowlerFast,
+        LevelSetup.BowlerTypes.SpinBowl => SkinnerCricketPlayers.PlayerType.kBowlerSlow,
+        _ => SkinnerCricketPlayers.PlayerType.kBowlerMedium,
+    };
 }

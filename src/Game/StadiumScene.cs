@@ -36,7 +36,7 @@ public static class StadiumScene
     {
         var lit = Shader.Find(Shader.Lit) ?? throw new InvalidOperationException("The lit shader is missing.");
         RenderSettings.Of(EngineRuntime.Current).AmbientLight = new Colour(0.45f, 0.47f, 0.52f);
-        var sun = new SceneObject("Sun");
+        var sun = new SceneObject("Directional Light");
         sun.Transform.EulerAngles = new Vector3(55f, -35f, 0f);
         sun.AddComponent<Light>().Colour = new Colour(1f, 0.96f, 0.88f);
 

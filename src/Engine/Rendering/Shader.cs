@@ -1,8 +1,8 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// A named GLSL program of data/shaders (<see cref="FileName"/>.vs and .fs) with the properties it reads
-/// and their defaults. The back end compiles it; headless runs only keep the description.
+/// A named GLSL program of data/shaders (<see cref="VertexFileName"/>.vs with <see cref="FileName"/>.fs) with the
+/// properties it reads and their defaults. The back end compiles it; headless runs only keep the description.
 /// </summary>
 public sealed class Shader
 {
@@ -38,6 +38,9 @@ public sealed class Shader
     public string Name { get; }
 
     public string FileName { get; }
+
+    /// <summary>The vertex program; every shader shares the plain one unless it moves its vertices itself.</summary>
+    public string VertexFileName { get; init; } = "mesh";
 
     public BlendMode Blend { get; }
 

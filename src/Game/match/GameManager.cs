@@ -288,6 +288,11 @@ public partial class GameManager : Component
     public void NextSurvivorLevel()
     {
         LevelController.instance?.LevelSurvivorStart(LevelSetup.MatchType.T20Survivor, LevelSetup.OpponentType.T20PLSurvivor);
+        foreach (SkinnerCricketPlayers player in Runtime.Scenes.FindComponents<SkinnerCricketPlayers>())
+        {
+            player.SetT20SurvivorKitColor(onlyOpponent: true, loadTexture: false);
+        }
+
         States.PlayButtonPressed = false;
         RestartInPlace();
         Metrics.StartGameSurvivor("T20Survivor", SurvivorMatchNumber());

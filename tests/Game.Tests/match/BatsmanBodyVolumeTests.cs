@@ -63,11 +63,11 @@ public sealed class BatsmanBodyVolumeTests : IDisposable
         _match.Host.Step();
         BatterManager batter = BuiltMatch.Hub.BatterManager!;
 
-        Material? Bat(BatsmanAnimator batsman) =>
-            batsman.Owner.SelfAndDescendants().Single(part => part.Name == PlayerBatDressing.BatName).GetComponent<Renderer>()!.Material;
+        bool Holds(BatsmanAnimator batsman) =>
+            batsman.Owner.GetComponentsInChildren<Renderer>().Any(part => ReferenceEquals(part.Material, batter.PlayerBat));
 
         Assert.NotNull(batter.PlayerBat);
-        Assert.Same(batter.PlayerBat, Bat(batter.BatsmanAnimator!));
-        Assert.NotSame(batter.PlayerBat, Bat(batter.SecondBatsmanAnimator!));
+        Assert.True(Holds(batter.BatsmanAnimator!));
+        Assert.False(Holds(batter.SecondBatsmanAnimator!));
     }
 }

@@ -9,13 +9,11 @@ using RlShader = Raylib_cs.Shader;
 namespace Engine.Backends.Raylib;
 
 /// <summary>
-/// Our GLSL programs from data/shaders (mesh.vs with each shader's .fs), one Raylib material per shader, and
+/// Our GLSL programs from data/shaders (each shader's .vs, mesh.vs for most, with its .fs), one Raylib material per shader, and
 /// the binding of an engine material's properties to uniforms of the same names before each draw.
 /// </summary>
 internal sealed class RaylibShaders : IDisposable
 {
-    public const string VertexFile = "mesh.vs";
-
     private static readonly int MainTexture = ShaderProperty.ToId(Rendering.Material.MainTextureProperty);
     private static readonly int OverlayTexture = ShaderProperty.ToId("_OverlayTex");
 
@@ -135,7 +133,7 @@ internal sealed class RaylibShaders : IDisposable
 
     private RlShader Load(Rendering.Shader shader)
     {
-        string vs = Path.Combine(folder, VertexFile);
+        string vs = Path.Combine(folder, shader.VertexFileName + ".vs");
         string fs = Path.Combine(folder, shader.FileName + ".fs");
         if (File.Exists(vs) && File.Exists(fs))
         {
