@@ -16,6 +16,7 @@ public static class GameScenes
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
         NavigationTestScene.Register(scenes);
+        StadiumTextures.RegisterAll(EngineRuntime.Current.Textures);
         foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
         {
             scenes.Register(stadium, StadiumScene.Build);
