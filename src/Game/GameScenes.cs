@@ -18,6 +18,7 @@ public static class GameScenes
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
         scenes.Register(CricketersTestScene.Name, CricketersTestScene.Build);
         NavigationTestScene.Register(scenes);
+        StadiumTextures.RegisterAll(EngineRuntime.Current.Textures);
         foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
         {
             scenes.Register(stadium, StadiumScene.Build);

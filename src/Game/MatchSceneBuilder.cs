@@ -23,7 +23,7 @@ public static class MatchSceneBuilder
 
     public static void Build(Scene scene)
     {
-        MainCamera();
+        SceneObject camera = MainCamera();
         SceneObject canvas = MatchSceneUi.NewCanvas();
 
         // The state machine clears Play when first enabled and the batter puts a batsman on strike, both before
@@ -40,6 +40,7 @@ public static class MatchSceneBuilder
         hub.BallManager.BallKessumObject = Ball();
         hub.BowlerManager = Add<BowlerManager>("Bowler Manager");
         hub.CameraManager = Add<CameraManager>("Camera Manager");
+        hub.CameraManager.CameraObject = camera;
         hub.FielderManager = MatchPlayers.FieldingSide(hub, FieldingKit);
         hub.InputManager = Add<InputManager>("Input Manager");
         MatchSceneUi.Screens(canvas, hub, states);
@@ -49,7 +50,7 @@ public static class MatchSceneBuilder
     private static T Add<T>(string name)
         where T : Component, new() => new SceneObject(name).AddComponent<T>();
 
-    private static void MainCamera()
+    private static SceneObject MainCamera()
     {
         var owner = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         owner.Transform.Position = new Vector3(0f, 6.5f, -42f);
@@ -57,6 +58,8 @@ public static class MatchSceneBuilder
         Camera camera = owner.AddComponent<Camera>();
         camera.FieldOfView = 24f;
         camera.ClearMode = CameraClear.Sky;
+        camera.CullingMask = ~RenderLights.kGlowCullingMask;
+        return owner;
     }
 
     private static SceneObject Ball()

@@ -71,9 +71,10 @@ public sealed class SceneManager
             DestroyScene(scene);
         }
 
+        // Active before it comes alive, so objects its components make as they start belong to it.
         Scene created = NewScene(name);
-        Build(created, builder);
         active = created;
+        Build(created, builder);
         return created;
     }
 

@@ -39,6 +39,9 @@ public sealed class Camera : Component
     /// <summary>A texture added over this camera's picture once it is drawn (a glow layer).</summary>
     public RenderTexture? AdditiveOverlay { get; set; }
 
+    /// <summary>The material the overlay is drawn with, its texture the overlay; null adds the overlay as it is.</summary>
+    public Material? AdditiveOverlayMaterial { get; set; }
+
     /// <summary>Runs just before the camera draws, with the camera.</summary>
     public event Action<Camera> BeforeRender = delegate { };
 

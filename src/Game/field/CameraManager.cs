@@ -6,7 +6,9 @@ public class CameraManager : Component
 {
     private const string StateLabelPrefix = "Camera State: ";
 
+    public SceneObject? CameraObject;
     public SceneObject? RunCameraObject;
+    public SceneObject? EndGameCameraObject;
     public SceneObject? RunCameraHUD;
     public SceneObject? MiniMapDisplay;
     public Text? DebugStateLabel;

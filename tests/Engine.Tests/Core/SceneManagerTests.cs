@@ -85,6 +85,22 @@ public class SceneManagerTests
         Assert.Contains("empty", error.Message);
     }
 
+    [Fact]
+    public void ObjectsMadeAsALoadedSceneComesAliveBelongToIt()
+    {
+        HeadlessHost host = TestHost.Create(scenes => scenes.Register("menu", _ => new SceneObject("maker").AddComponent<Maker>()));
+
+        host.Runtime.Scenes.Load("menu");
+
+        Assert.Equal(["menu"], host.Runtime.Scenes.LoadedScenes.Select(s => s.Name));
+        Assert.Equal("menu", SceneObject.Find("made")!.Scene.Name);
+    }
+
+    private sealed class Maker : Component
+    {
+        protected internal override void OnCreated() => _ = new SceneObject("made");
+    }
+
     private sealed class FloatComparer : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-5f;

@@ -87,16 +87,32 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer, IDisposable
         world.Draw(runtime, camera, pixels, targetHeight);
         if (camera.AdditiveOverlay is { } overlay)
         {
-            Texture2D glow = textures.Target(overlay).Texture;
-            RL.BeginBlendMode(Raylib_cs.BlendMode.Additive);
-            RL.DrawTexturePro(glow, new Rectangle(0f, 0f, glow.Width, -glow.Height), scissor, Vector2.Zero, 0f, Color.White);
-            RL.EndBlendMode();
+            DrawOverlay(textures.Target(overlay).Texture, camera.AdditiveOverlayMaterial, scissor);
         }
 
         RL.EndScissorMode();
         foreach (Canvas canvas in canvases.Where(c => c.RenderMode == CanvasRenderMode.ScreenCamera && c.WorldCamera == camera))
         {
             PaintCanvas(canvas, targetHeight);
+        }
+    }
+
+    // Render targets hold their rows bottom up; our shaders turn v over themselves, the default one needs the flipped source.
+    private void DrawOverlay(Texture2D overlay, Rendering.Material? material, Rectangle area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (material is not null)
+        {
+            RL.BeginShaderMode(shaders.Bind(material).Shader);
+        }
+
+        RL.BeginBlendMode(Raylib_cs.BlendMode.Additive);
+        float sourceHeight = material is null ? -overlay.Height : overlay.Height;
+        RL.DrawTexturePro(overlay, new Rectangle(0f, 0f, overlay.Width, sourceHeight), area, Vector2.Zero, 0f, Color.White);
+        RL.EndBlendMode();
+        if (material is not null)
+        {
+            RL.EndShaderMode();
         }
     }
 
