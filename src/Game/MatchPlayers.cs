@@ -47,17 +47,17 @@ public static class MatchPlayers
         {
             if (fielder is not null)
             {
-                Dress(fielder.Owner, materials, SkinnerCricketPlayers.PlayerType.kFielder);
+                materials.Dress(fielder.Owner, SkinnerCricketPlayers.PlayerType.kFielder);
             }
         }
 
         if (fielding.WicketKeeper is { } keeper)
         {
-            Dress(keeper.Owner, materials, SkinnerCricketPlayers.PlayerType.kWicketKeeper);
+            materials.Dress(keeper.Owner, SkinnerCricketPlayers.PlayerType.kWicketKeeper);
         }
 
         FielderAnimator bowler = fielding.Bowler!;
-        Dress(bowler.Owner, materials, BowlerRole());
+        materials.Dress(bowler.Owner, BowlerRole());
         hub.BowlerManager!.BowlerAnimator = bowler;
         hub.BowlerManager.BowlerKessumObject = bowler.Owner;
         hub.BallManager!.BallHeldPosition = bowler.BallHeldPosition;
@@ -74,24 +74,10 @@ public static class MatchPlayers
         BatsmanAnimator batsman = owner.AddComponent<BatsmanAnimator>();
         batsman.OnStrikeBatsmanAnimationController = BatsmanClips.OnStrikeController(clips);
         batsman.OffStrikeBatsmanAnimationController = BatsmanClips.OffStrikeController(clips);
-        Dress(owner, materials, role);
+        materials.Dress(owner, role);
         BatsmanBodyVolumes.Build(owner);
         owner.SetActive(true);
         return batsman;
-    }
-
-    /// <summary>Hangs the template's parts on the player's rig; he is merged and coloured for his role when the scene starts.</summary>
-    private static void Dress(SceneObject player, CricketerMaterials materials, SkinnerCricketPlayers.PlayerType role)
-    {
-        CricketerTemplate.Dress(player, materials.Kit, materials.Skin, materials.Bat);
-        SkinnerCricketPlayers dresser = player.AddComponent<SkinnerCricketPlayers>();
-        dresser.TypeOfPlayer = role;
-        dresser.KitMaterial = materials.Kit;
-        dresser.T20KitMaterial = materials.T20Kit;
-        dresser.ODIKitMaterial = materials.OdiKit;
-        dresser.SkinMaterial = materials.Skin;
-        dresser.BlobShadowTemplate = materials.BlobShadow;
-        dresser.NightShadowTemplate = materials.NightShadow;
     }
 
     // The bowler is built once for the match, dressed for the kind of bowling the level opens with.

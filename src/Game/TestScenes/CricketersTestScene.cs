@@ -59,14 +59,6 @@ public static class CricketersTestScene
         player.Transform.SetPositionAndRotation(position, Engine.Maths.Rotation.FromEuler(0f, 180f, 0f));
         HumanoidRig.Build(player);
         player.AddComponent<Animator>().Controller = idle;
-        CricketerTemplate.Dress(player, materials.Kit, materials.Skin, materials.Bat);
-        SkinnerCricketPlayers dresser = player.AddComponent<SkinnerCricketPlayers>();
-        dresser.TypeOfPlayer = role;
-        dresser.KitMaterial = materials.Kit;
-        dresser.T20KitMaterial = materials.T20Kit;
-        dresser.ODIKitMaterial = materials.OdiKit;
-        dresser.SkinMaterial = materials.Skin;
-        dresser.BlobShadowTemplate = materials.BlobShadow;
-        dresser.NightShadowTemplate = materials.NightShadow;
+        materials.Dress(player, role);
     }
 }

@@ -25,7 +25,7 @@ public static class CricketerArt
     {
         if (Shader.Find(CharacterShadow.kShadowShader) is null)
         {
-            Shader.Register(new Shader(CharacterShadow.kShadowShader, "ground_shadow", BlendMode.Alpha, ("_Color", ShadowColour)) { VertexFileName = "ground_shadow" });
+            Shader.Register(new Shader(CharacterShadow.kShadowShader, "unlit", BlendMode.Alpha, ("_Color", ShadowColour)) { VertexFileName = "ground_shadow" });
         }
 
         Add(textures, WhitesKit, KitTextures.Whites);

@@ -42,6 +42,21 @@ public sealed class CricketerMaterials
         };
     }
 
+    /// <summary>Hangs the template's parts on the player's rig, to be merged and coloured for his role when the scene starts.</summary>
+    public SkinnerCricketPlayers Dress(SceneObject player, SkinnerCricketPlayers.PlayerType role)
+    {
+        CricketerTemplate.Dress(player, Kit, Skin, Bat);
+        SkinnerCricketPlayers dresser = player.AddComponent<SkinnerCricketPlayers>();
+        dresser.TypeOfPlayer = role;
+        dresser.KitMaterial = Kit;
+        dresser.T20KitMaterial = T20Kit;
+        dresser.ODIKitMaterial = OdiKit;
+        dresser.SkinMaterial = Skin;
+        dresser.BlobShadowTemplate = BlobShadow;
+        dresser.NightShadowTemplate = NightShadow;
+        return dresser;
+    }
+
     private static Shader Find(string name) => Shader.Find(name) ?? throw new InvalidOperationException($"The shader '{name}' is missing.");
 
     // The blob's quad stands up; its template lays it flat and round under the feet. The night quads already lie flat
