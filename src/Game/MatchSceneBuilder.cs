@@ -8,7 +8,7 @@ namespace Game;
 /// <summary>
 /// The match scene a level launches over its stadium: the ball-by-ball state machine and the batter before the
 /// hub, the hub and the on-field managers, the outcome panels, both sets of stumps, the ball, the HUD, the intro,
-/// result and popups, a camera behind the bowler's arm and stand-in players in their places.
+/// result and popups, the match cameras and the players in their places.
 /// </summary>
 public static class MatchSceneBuilder
 {
@@ -23,7 +23,6 @@ public static class MatchSceneBuilder
 
     public static void Build(Scene scene)
     {
-        SceneObject camera = MainCamera();
         SceneObject canvas = MatchSceneUi.NewCanvas();
 
         // The state machine clears Play when first enabled and the batter puts a batsman on strike, both before
@@ -39,8 +38,7 @@ public static class MatchSceneBuilder
         hub.BallManager = Add<BallManager>("Ball Manager");
         hub.BallManager.BallKessumObject = Ball();
         hub.BowlerManager = Add<BowlerManager>("Bowler Manager");
-        hub.CameraManager = Add<CameraManager>("Camera Manager");
-        hub.CameraManager.CameraObject = camera;
+        hub.CameraManager = MatchCameras.Build(canvas);
         hub.FielderManager = MatchPlayers.FieldingSide(hub, FieldingKit);
         hub.InputManager = Add<InputManager>("Input Manager");
         MatchSceneUi.Screens(canvas, hub, states);
@@ -49,18 +47,6 @@ public static class MatchSceneBuilder
 
     private static T Add<T>(string name)
         where T : Component, new() => new SceneObject(name).AddComponent<T>();
-
-    private static SceneObject MainCamera()
-    {
-        var owner = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
-        owner.Transform.Position = new Vector3(0f, 6.5f, -42f);
-        owner.Transform.LookAt(new Vector3(0f, 0.4f, 8f));
-        Camera camera = owner.AddComponent<Camera>();
-        camera.FieldOfView = 24f;
-        camera.ClearMode = CameraClear.Sky;
-        camera.CullingMask = ~RenderLights.kGlowCullingMask;
-        return owner;
-    }
 
     private static SceneObject Ball()
     {

@@ -36,7 +36,7 @@ public class BillboardFaceCamera : Component
 
     protected override void OnLateFrame()
     {
-        camera ??= GameManager.Instance?.CameraManager?.CameraObject?.GetComponent<Camera>();
+        camera ??= GameManager.Instance?.CameraManager?.CameraObject;
         if (camera is not { IsDestroyed: false })
         {
             return;

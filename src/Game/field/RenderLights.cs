@@ -22,7 +22,7 @@ public class RenderLights : Component
     {
         renderTexture = new RenderTexture(Runtime.Input.ScreenWidth, Runtime.Input.ScreenHeight, hasDepth: false, "Glow");
         materialAdd = new Material(Shader.Find(Shader.Additive) ?? throw new InvalidOperationException("The additive shader is missing."), "Glow");
-        mainCamera ??= GameManager.Instance?.CameraManager?.CameraObject?.GetComponent<Camera>();
+        mainCamera ??= GameManager.Instance?.CameraManager?.CameraObject;
         ourCamera = LightCameraObject?.GetComponent<Camera>();
         if (ourCamera is null || mainCamera is null)
         {

@@ -43,9 +43,9 @@ public partial class SkyboxManager : Component
         }
 
         CameraManager? cameras = GameManager.Instance?.CameraManager;
-        foreach (SceneObject? owner in new[] { cameras?.CameraObject, cameras?.RunCameraObject, cameras?.EndGameCameraObject })
+        foreach (Camera? camera in new[] { cameras?.CameraObject, cameras?.RunCameraObject?.GetComponent<Camera>(), cameras?.EndGameCameraObject?.GetComponent<Camera>() })
         {
-            if (owner?.GetComponent<Camera>() is { } camera)
+            if (camera is not null)
             {
                 camera.Sky = sky;
             }

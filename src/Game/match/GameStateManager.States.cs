@@ -188,7 +188,12 @@ public partial class GameStateManager
 
     private void EnterPostBowl()
     {
-        _cameraManager.SetState(CameraConstants.State.WatchHitBall);
+        // Stumps broken a frame before the ball passed the batter keep the camera on its bowled view.
+        if (!_bowledBooked)
+        {
+            _cameraManager.SetState(CameraConstants.State.WatchHitBall);
+        }
+
         _fielderManager.SetState(FielderConstants.State.PostBowl);
         if (_fielderManager.IsCatchPredicted
             || _ballManager.GetHorizontalDistanceFromOrigin(_fielderManager.EarliestInterceptionPosition) <= kCrowdReactionDistance)

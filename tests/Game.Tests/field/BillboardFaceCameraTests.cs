@@ -48,7 +48,7 @@ public sealed class BillboardFaceCameraTests
             hub.CameraManager = new SceneObject("Camera Manager").AddComponent<CameraManager>();
             match = new SceneObject("Main Camera").AddComponent<Camera>();
             match.Transform.SetPositionAndRotation(new Vector3(3f, 6f, -40f), Rotation.FromEuler(8f, 20f, 0f));
-            hub.CameraManager.CameraObject = match.Owner;
+            hub.CameraManager.CameraObject = match;
             marker = new SceneObject("Marker").AddComponent<BillboardFaceCamera>();
             marker.zRotation = 30f;
         });

@@ -96,7 +96,7 @@ public sealed class SkyboxManagerTests : IDisposable
         hub.Enabled = false;
         CameraManager cameras = new SceneObject("Camera Manager").AddComponent<CameraManager>();
         hub.CameraManager = cameras;
-        cameras.CameraObject = Camera("Main Camera");
+        cameras.CameraObject = Camera("Main Camera").GetComponent<Camera>();
         cameras.RunCameraObject = Camera("Run Camera");
         cameras.EndGameCameraObject = Camera("End Game Camera");
         cameras.RunCameraObject.SetActive(false);

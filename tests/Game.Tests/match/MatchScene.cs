@@ -11,9 +11,9 @@ using Kessum.Testing;
 namespace Game.Tests.Match;
 
 /// <summary>
-/// A headless match scene: the state machine, the hub and its managers, the ball, both sets of stumps and one
-/// outcome panel per transition type; on request the sound player, a level (or one already lost once the first ball
-/// starts) and the shell's app controller on a small economy.
+/// A headless match scene: the state machine, the hub and its managers, the ball, the match cameras, both sets of
+/// stumps and one outcome panel per transition type; on request the sound player, a level (or one already lost once
+/// the first ball starts) and the shell's app controller on a small economy.
 /// </summary>
 internal sealed class MatchScene : IDisposable
 {
@@ -283,7 +283,7 @@ internal sealed class MatchScene : IDisposable
         Hub.BowlerManager = bowling.AddComponent<BowlerManager>();
         Hub.BowlerManager.BowlConfigurationDatabaseObject = new BowlConfigurationDatabase { ConfigurationList = [.. deliveries] };
         bowling.SetActive(true);
-        Hub.CameraManager = Add<CameraManager>("Camera Manager");
+        Hub.CameraManager = MatchCameras.Build(MatchSceneUi.NewCanvas());
         Hub.FielderManager = Add<FielderManager>("Fielder Manager");
         Hub.HudDisplay = Add<HUD>("HUD");
         Hub.HudDisplay.HudContainer = new SceneObject("HUD Container");
