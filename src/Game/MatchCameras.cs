@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Curves;
 using Engine.Rendering;
 using Engine.UI;
 using static Game.TestScenes.UiBuilder;
@@ -26,6 +27,13 @@ public static class MatchCameras
 
     /// <summary>The portrait screen is narrow: the ball-in view is wider than the default to keep the bowler above the HUD.</summary>
     private const float BallInFOV = 45f;
+
+    /// <summary>
+    /// The ball-in view's height over the ball's distance before halfway. It ends above the pitch's middle, where the
+    /// batsmen run past once the ball is struck: high enough to clear their heads rather than at their shoulders.
+    /// </summary>
+    public static readonly (float Distance, float Height) BallInLowest = (0f, 3.6f);
+    private static readonly (float Distance, float Height) BallInHighest = (20f, 5f);
 
     /// <summary>Behind the striker's stumps, head high, off the keeper's line and clear of where he stands up to them.</summary>
     private static readonly Vector3 BowledCameraPosition = new(1.2f, 2.2f, 13.2f);
@@ -63,6 +71,7 @@ public static class MatchCameras
         manager.CameraObject = main;
         manager.TrackingCameraManager = rig;
         manager.WatchPitchBallInFOV = BallInFOV;
+        manager.BallInHeightCurve = Curve.Through(BallInLowest, BallInHighest);
         manager.RunCameraObject = RunCamera(out RenderTexture picture);
         manager.RunCameraHUD = RunCameraFrame(canvas, picture);
         manager.EndGameCameraObject = EndGameCamera();

@@ -15,6 +15,9 @@ public sealed class CameraField : IDisposable
     public CameraField()
     {
         Camera = MatchCameras.Build(new SceneObject("Canvas"));
+
+        // The camera's own default height curve, which the worked positions are given for; the scene raises its low end.
+        Camera.BallInHeightCurve = Engine.Curves.Curve.Through((0f, 2f), (20f, 5f));
         _field.Hub.CameraManager = Camera;
         Step();
     }

@@ -114,6 +114,7 @@ public sealed class MatchCamerasTests : IDisposable
             ("intro", Cameras.IntroScreenCamera!.Position),
             ("run", Cameras.RunCameraObject!.Transform.Position),
             ("end game", Cameras.EndGameCameraObject!.Transform.Position),
+            ("ball-in at halfway", new Vector3(0f, Cameras.BallInHeightCurve.Evaluate(0f), 0f)),
         };
 
         foreach ((string name, Vector3 view) in views)
