@@ -16,6 +16,9 @@ public static class MatchSceneBuilder
 
     public static readonly Vector3 BallStart = new(0f, 1f, -9f);
 
+    private const float GroundWidth = 400f;
+    private const float GroundDepth = 2f;
+
 
     private static readonly Colour BattingKit = new(0.12f, 0.3f, 0.7f);
     private static readonly Colour FieldingKit = new(0.75f, 0.16f, 0.14f);
@@ -65,8 +68,20 @@ public static class MatchSceneBuilder
         TrailRenderer streak = trail.AddComponent<TrailRenderer>();
         streak.StartWidth = 0.06f;
         streak.Time = 0f;
-        ball.AddComponent<global::Ball>();
+        ball.AddComponent<global::Ball>().GroundColliderKessumObject = Ground();
         return ball;
+    }
+
+    /// <summary>
+    /// The ground the ball lands on once the rigid body has it near the rope: a still box whose top is the grass, wide
+    /// enough to hold a six that carries into the stands.
+    /// </summary>
+    private static SceneObject Ground()
+    {
+        var ground = new SceneObject("Ground Collider");
+        ground.Transform.Position = new Vector3(0f, -GroundDepth / 2f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(GroundWidth, GroundDepth, GroundWidth);
+        return ground;
     }
 
     /// <summary>A set of stumps: the trigger the ball enters, three stumps and two bails, each on a still rigid body.</summary>

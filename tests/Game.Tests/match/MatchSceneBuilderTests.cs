@@ -90,4 +90,21 @@ public sealed class MatchSceneBuilderTests : IDisposable
         Assert.Equal(Hub.BallManager.BallTrailTime, trail.Time);
         Assert.Equal(ball.TrailRendererDefaultColor, trail.StartColour);
     }
+
+    [Fact]
+    public void A_ball_beyond_the_rope_lands_on_the_ground_and_stays_on_it()
+    {
+        _host.Step();
+        Hub.BallManager!.Enabled = false;
+        SceneObject ball = Hub.BallManager.BallKessumObject!;
+        Rigidbody body = ball.GetComponent<Rigidbody>()!;
+        body.Position = new Vector3(0f, 3f, 80f);
+        body.Velocity = new Vector3(0f, -8f, 0f);
+        body.IsKinematic = false;
+
+        _host.Step(180);
+
+        Assert.InRange(body.Position.Y, -0.01f, 3f);
+        Assert.Same(ball.GetComponent<Ball>()!.GroundColliderKessumObject, SceneObject.Find("Ground Collider"));
+    }
 }
