@@ -57,7 +57,7 @@ public static class MatchSceneUi
         TutorialPopups.Build(hub.HudDisplay.HudContainer!);
         hub.LevelIntroScreen = Intro(root, hub);
         hub.GameOverDisplay = Result(root, hub);
-        hub.ReplayBowlPopup = Centred(root, "Rewind Popup", "REWIND THE LAST BALL?");
+        MatchPopups.Build(root, hub, states);
         hub.ErrorPopupScript = Error(root);
         states.NewOverPopup = NewOver(root, hub.HudDisplay);
         states.PauseMenu = Pause(root, hub);

@@ -107,4 +107,14 @@ public sealed class MatchSceneBuilderTests : IDisposable
         Assert.InRange(body.Position.Y, -0.01f, 3f);
         Assert.Same(ball.GetComponent<Ball>()!.GroundColliderKessumObject, SceneObject.Find("Ground Collider"));
     }
+
+    [Fact]
+    public void The_rewind_offer_and_the_bat_hire_popups_are_the_working_ones()
+    {
+        _host.Step();
+
+        Assert.NotNull(Hub.ReplayBowlPopup!.GetComponent<ReplayBowlMenu>());
+        Assert.NotNull(Hub.GameStateManager!.BatHireExpiredPopup!.GetComponent<BatHireExpiredPopup>());
+        Assert.NotNull(Hub.GameStateManager.BatHireReminderPopup!.GetComponent<BatHireReminderPopup>());
+    }
 }
