@@ -14,6 +14,14 @@ public static class Program
         {
             LaunchOptions launch = LaunchOptions.Parse(args);
             HostOptions options = HostOptions.Parse(launch.HostArguments);
+
+            // The player-creation screen opens over the menus, as on a first run, rather than as a scene of its own.
+            bool creation = options.Scene == CustomisationScene.Name;
+            if (creation)
+            {
+                options = options with { Scene = null };
+            }
+
             if (launch.Level is not null && options.Screenshot is not null && options.Frames is null)
             {
                 // A screenshot of a launched level is of the match, not of the first frame's menus.
@@ -25,6 +33,10 @@ public static class Program
             if (launch.Level is int level)
             {
                 LevelLaunch.Prepare(host.Runtime, level);
+            }
+            else if (creation)
+            {
+                CustomisationLaunch.Prepare(host.Runtime);
             }
 
             return host.Run();

@@ -13,6 +13,7 @@ public static class GameScenes
         CricketerArt.Register(EngineRuntime.Current.Textures);
         scenes.Register(MenuScene.Name, MenuScene.Build);
         scenes.Register(MatchSceneBuilder.Name, MatchSceneBuilder.Build);
+        scenes.Register(CustomisationScene.Name, CustomisationScene.Build);
         scenes.Register(PlaceholderScene.Name, PlaceholderScene.Build);
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);

@@ -5,9 +5,9 @@ using Engine.Platform;
 namespace Game;
 
 /// <summary>
-/// Launches one career level on the first frame of the menu scene: it takes the splash tap, the profile having
-/// been moved on to the level by the level controller's debug skip, signs the sides the level needs, taps the
-/// level's card on the map and plays it through the app controller.
+/// Launches one career level on the first frame of the menu scene: it takes the splash tap (past the player-creation
+/// screen of a first run), the profile having been moved on to the level by the level controller's debug skip, signs
+/// the sides the level needs, taps the level's card on the map and plays it through the app controller.
 /// </summary>
 public sealed class LevelLaunch : Component
 {
@@ -38,6 +38,9 @@ public sealed class LevelLaunch : Component
     {
         GameController controller = GameController.instance ?? throw new InvalidOperationException("The menu scene has no app controller.");
         Log.Info($"Launching career level {Level} from the map.");
+
+        // The level is played straight away, so a first run does not stop at the player-creation screen.
+        controller.CustomisationSceneName = null;
         controller.PlayGame();
         if (UserSaveData.instance is { } profile && TeamController.instance is { } teams)
         {

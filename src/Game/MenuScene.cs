@@ -90,6 +90,7 @@ public static class MenuScene
         controller.WorldCupWinnersPopupText = popups.WorldCupText;
         controller.PrivacyPolicyPopup = popups.PrivacyPolicy;
         controller.GameSceneName = MatchSceneBuilder.Name;
+        controller.CustomisationSceneName = CustomisationScene.Name;
         controller.StadiumSceneName = GameController.kDefaultStadiumSceneName;
         controller.MenuSceneCameras = [camera];
         controllerObject.SetActive(true);

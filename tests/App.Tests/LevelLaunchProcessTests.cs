@@ -19,6 +19,20 @@ public class LevelLaunchProcessTests
     }
 
     [Fact]
+    public void The_player_creation_scene_opens_over_the_menus_of_a_first_run()
+    {
+        string dataDir = Path.GetDirectoryName(AppProcess.TempPath("x"))!;
+
+        (int exitCode, string output) = AppProcess.Run("--headless", "--scene", "customisation", "--frames", "60", "--data-dir", dataDir);
+
+        Assert.True(exitCode == 0, output);
+        string log = File.ReadAllText(Path.Combine(dataDir, "log.txt"));
+        Assert.Contains("starting in scene 'Menu'", log);
+        Assert.Contains("Opening the player-creation screen as on a first run.", log);
+        Assert.Contains("stopped after 60 frames", log);
+    }
+
+    [Fact]
     public void A_level_the_career_lacks_stops_with_usage_and_exit_code_two()
     {
         (int exitCode, string output) = AppProcess.Run("--headless", "--level", "200", "--data-dir", Path.GetDirectoryName(AppProcess.TempPath("x"))!);

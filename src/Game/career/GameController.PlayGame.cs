@@ -92,7 +92,7 @@ public partial class GameController
         }
     }
 
-    // Until the player-creation screen exists, a first run goes to the menus.
+    // A menu scene set up without the player-creation scene sends a first run to the menus.
     private bool HasCustomisationScene() => !string.IsNullOrEmpty(CustomisationSceneName) && Runtime.Scenes.IsRegistered(CustomisationSceneName);
 
     private void OpenCustomisationScene(MenuNavigation? navigation)

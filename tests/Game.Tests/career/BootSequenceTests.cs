@@ -79,8 +79,10 @@ public class BootSequenceTests
     public void Without_a_player_creation_scene_a_first_run_goes_to_the_menus()
     {
         using var run = new MenuRun();
+        run.Host.Step();
+        MenuRun.Controller.CustomisationSceneName = null;
 
-        run.Tap();
+        run.Tap(playerCreated: false);
 
         Assert.False(MenuRun.Profile.selectedPlayer);
         Assert.True(run.Shows(MenuRun.Navigation.menuCanvas));

@@ -25,6 +25,7 @@ public class LevelLaunchOptionTests
         Assert.Equal(club, profile.playerAmateurTeam is not null);
         Assert.True(!national || profile.domestic2TeamID != profile.domesticTeamID);
         Assert.True(run.SceneLoaded(MatchSceneBuilder.Name));
+        Assert.False(run.SceneLoaded(CustomisationScene.Name));
         Assert.False(run.Popup("Ticket Popup").ActiveSelf);
     }
 

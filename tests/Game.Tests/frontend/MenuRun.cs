@@ -1,5 +1,6 @@
 using Corvane;
 using Corvane.Economy;
+using Engine.Backends.Raylib;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Platform;
@@ -14,17 +15,20 @@ namespace Game.Tests.Frontend;
 /// <summary>
 /// The game's own menu scene, headless, on a fresh stand-in library with the shell's small economy: the splash, the
 /// map, the popups and every persistent singleton of the shell, as the app starts them. The game's other scenes
-/// are registered too, so a level launch loads the real stadium and match scenes.
+/// are registered too, so a level launch loads the real stadium and match scenes. A window run draws its frames
+/// (it is opened by the test and stepped through <see cref="Step"/>).
 /// </summary>
 internal sealed class MenuRun : IDisposable
 {
     private readonly string _dataDir;
     private readonly bool _ownsDataDir;
+    private readonly GameHost _host;
 
     /// <param name="beforeStart">Runs on the fresh library and data folder before the scene is built: a stored profile, say.</param>
     /// <param name="catalogue">The economy; the shell's small one unless given.</param>
     /// <param name="dataDir">A data folder the caller keeps, so that a later run starts again from what this one saved.</param>
-    public MenuRun(Action<SceneManager>? extraScenes = null, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue, string? dataDir = null)
+    /// <param name="window">Draw the frames in a window instead of running headless.</param>
+    public MenuRun(Action<SceneManager>? extraScenes = null, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue, string? dataDir = null, bool window = false)
     {
         Log.EchoToConsole = false;
         _ownsDataDir = dataDir is null;
@@ -33,14 +37,16 @@ internal sealed class MenuRun : IDisposable
         File.WriteAllText(cataloguePath, catalogue);
         KessumTestApi.Restart();
         PluginInterface.ResetForTests();
-        Host = new HeadlessHost(new AppIdentity("com.tarrowbygames.cricket.tests", "Menu Tests", "1.0"), new HostOptions { DataDir = _dataDir });
+        var identity = new AppIdentity("com.tarrowbygames.cricket.tests", "Menu Tests", "1.0");
+        var options = new HostOptions { DataDir = _dataDir };
+        _host = window ? new WindowHost(identity, options) : new HeadlessHost(identity, options);
         EconomyTestApi.UseCatalogue(cataloguePath);
         KessumTestApi.SetClock(700_000_000);
         EconomyCaches.ResetForTests();
         PluginInterface.EnsureSetup();
         beforeStart?.Invoke(_dataDir);
         Log.Written += Capture;
-        Host.Start(
+        _host.Start(
             scenes =>
             {
                 GameScenes.Register(scenes);
@@ -49,7 +55,13 @@ internal sealed class MenuRun : IDisposable
             MenuScene.Name);
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => _host as HeadlessHost ?? throw new InvalidOperationException("This run draws in a window; step it with Step.");
+
+    public WindowHost? Window => _host as WindowHost;
+
+    public EngineRuntime Runtime => _host.Runtime;
+
+    public string DataDir => _dataDir;
 
     public List<string> LogLines { get; } = new();
 
@@ -67,7 +79,7 @@ internal sealed class MenuRun : IDisposable
 
     public bool Shows(Canvas? canvas) => canvas is not null && canvas.Owner.ActiveSelf;
 
-    public bool SceneLoaded(string name) => Host.Runtime.Scenes.GetSceneByName(name) is not null;
+    public bool SceneLoaded(string name) => _host.Runtime.Scenes.GetSceneByName(name) is not null;
 
     /// <summary>The popup of the popup canvas with that name.</summary>
     public SceneObject Popup(string name) =>
@@ -75,13 +87,48 @@ internal sealed class MenuRun : IDisposable
 
     /// <summary>The map's card of an overall level number.</summary>
     public LevelCardData Card(int level) =>
-        Host.Runtime.Scenes.FindComponents<LevelCardData>(includeInactive: true).First(card => card.seasonData is not null && card.getTotalLevelNumber() == level);
+        _host.Runtime.Scenes.FindComponents<LevelCardData>(includeInactive: true).First(card => card.seasonData is not null && card.getTotalLevelNumber() == level);
 
-    /// <summary>Runs the first frame and taps the splash.</summary>
-    public void Tap()
+    /// <summary>
+    /// Runs the first frame and taps the splash. Unless told it is a first run, a fresh profile is taken as one whose
+    /// player was made before (a stored profile decides for itself), so the tap goes to the map.
+    /// </summary>
+    public void Tap(bool playerCreated = true)
     {
-        Host.Step();
+        Step();
+        if (playerCreated)
+        {
+            Profile.selectedPlayer = true;
+        }
+
         Controller.PlayGame();
+    }
+
+    /// <summary>Runs frames, drawing them in a window run.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (_host is WindowHost window)
+            {
+                window.Step();
+            }
+            else
+            {
+                Host.Step();
+            }
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it still fails after <paramref name="maxFrames"/>.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames && !condition(); i++)
+        {
+            Step();
+        }
+
+        return condition();
     }
 
     public void Dispose()
@@ -93,12 +140,20 @@ internal sealed class MenuRun : IDisposable
             EconomyController.instance, AdvertisementController.Instance, SoundController.instance, GDPRConsentController.instance,
             RateAndShareManager.Instance, GameManager.Instance,
         ];
-        foreach (Component singleton in singletons.OfType<Component>().Where(c => !c.IsDestroyed && c.Runtime == Host.Runtime))
+        foreach (Component singleton in singletons.OfType<Component>().Where(c => !c.IsDestroyed && c.Runtime == _host.Runtime))
         {
             SceneObject.DestroyImmediate(singleton.Owner);
         }
 
-        Host.Quit();
+        if (_host is WindowHost window)
+        {
+            window.Close();
+        }
+        else
+        {
+            Host.Quit();
+        }
+
         PluginInterface.ResetForTests();
         EconomyCaches.ResetForTests();
         if (_ownsDataDir)

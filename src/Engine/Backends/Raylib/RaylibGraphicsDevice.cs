@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Rendering;
+using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Backends.Raylib;
@@ -29,6 +31,24 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
         finally
         {
             RL.UnloadImage(image);
+        }
+    }
+
+    // Blending off, so the picture's alpha goes in as it is rather than over what was there. A blitted picture is
+    // seldom drawn again, so its GPU copy goes once the draw is done.
+    public void Blit(Texture source, RenderTexture target)
+    {
+        bool known = textures.Holds(source);
+        Texture2D picture = textures.Get(source);
+        RL.BeginTextureMode(textures.Target(target));
+        RL.ClearBackground(Color.Blank);
+        Rlgl.DisableColorBlend();
+        RL.DrawTexturePro(picture, new Rectangle(0f, 0f, picture.Width, picture.Height), new Rectangle(0f, 0f, target.Width, target.Height), Vector2.Zero, 0f, Color.White);
+        RL.EndTextureMode();
+        Rlgl.EnableColorBlend();
+        if (!known)
+        {
+            textures.Release(source);
         }
     }
 

@@ -68,6 +68,17 @@ internal sealed class RaylibTextures : IDisposable
         return target;
     }
 
+    public bool Holds(Texture texture) => textures.ContainsKey(texture);
+
+    /// <summary>Drops a texture's GPU copy; drawing it again uploads it afresh.</summary>
+    public void Release(Texture texture)
+    {
+        if (textures.Remove(texture, out var known))
+        {
+            RL.UnloadTexture(known.Gpu);
+        }
+    }
+
     public void Dispose()
     {
         foreach ((Texture2D gpu, _) in textures.Values)

@@ -14,10 +14,13 @@ public static class CricketerTemplate
 
     private static readonly Dictionary<(string Part, int Level), (Mesh Mesh, string[] Bones)> PartMeshes = new();
 
-    /// <summary>Hangs the parts on a character whose rig is built, each drawn with the kit, skin or bat material.</summary>
-    public static void Dress(SceneObject character, Material kit, Material skin, Material bat)
+    /// <summary>
+    /// Hangs the parts on a character whose rig is built, each drawn with the kit, skin or bat material, at the first
+    /// <paramref name="levels"/> levels of detail.
+    /// </summary>
+    public static void Dress(SceneObject character, Material kit, Material skin, Material bat, int levels = kLevels)
     {
-        for (int level = 0; level < kLevels; level++)
+        for (int level = 0; level < levels; level++)
         {
             var levelObject = new SceneObject($"{SkinnedMeshCombiner.kLODString}{level}", character.Scene);
             levelObject.Transform.SetParent(character.Transform, keepWorldPose: false);
