@@ -20,6 +20,7 @@ public static class GameScenes
         scenes.Register(CricketersTestScene.Name, CricketersTestScene.Build);
         NavigationTestScene.Register(scenes);
         StadiumTextures.RegisterAll(EngineRuntime.Current.Textures);
+        TournamentArt.Register(EngineRuntime.Current.Textures, EngineRuntime.Current.Assets);
         foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
         {
             scenes.Register(stadium, StadiumScene.Build);

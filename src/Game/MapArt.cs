@@ -107,7 +107,7 @@ public static class MapArt
     });
 
     // A five-pointed star with a point up, as the polygon of its ten corners.
-    private static bool InStar(Vector2 p, float outer, float inner)
+    internal static bool InStar(Vector2 p, float outer, float inner)
     {
         Span<Vector2> corners = stackalloc Vector2[10];
         for (int i = 0; i < 10; i++)
@@ -131,7 +131,7 @@ public static class MapArt
     }
 
     /// <summary>A square picture from a colour at each point of [-1, 1]², y up; the average of the samples in each pixel.</summary>
-    private static Sprite Draw(Func<Vector2, Colour> colourAt)
+    internal static Sprite Draw(Func<Vector2, Colour> colourAt)
     {
         var rgba = new byte[Size * Size * 4];
         for (int y = 0; y < Size; y++)

@@ -56,7 +56,8 @@ public static class MatchSceneUi
         hub.HudDisplay = Hud(root);
         TutorialPopups.Build(hub.HudDisplay.HudContainer!);
         hub.LevelIntroScreen = Intro(root, hub);
-        hub.GameOverDisplay = Result(root, hub);
+        hub.GameOverDisplay = MatchResultScreen.Build(root, hub);
+        hub.GameOverSurvivor = MatchSurvivorResultScreen.Build(root, hub).Owner;
         MatchPopups.Build(root, hub, states);
         hub.ErrorPopupScript = Error(root);
         states.NewOverPopup = NewOver(root, hub.HudDisplay);
@@ -115,13 +116,6 @@ public static class MatchSceneUi
         Button(o, "Play", "PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 70f), Go).OnClick.AddListener(hub.Play);
         o.SetActive(false);
         return intro;
-    }
-
-    private static GameOverMenu Result(SceneObject root, GameManager hub)
-    {
-        SceneObject o = Centred(root, "Game Over", "MATCH OVER");
-        Button(o, "Continue", "CONTINUE", new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(240f, 64f), Go).OnClick.AddListener(hub.ReturnToMenu);
-        return o.AddComponent<GameOverMenu>();
     }
 
     private static SceneObject NewOver(SceneObject root, HUD hud)

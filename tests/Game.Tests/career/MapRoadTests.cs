@@ -56,7 +56,7 @@ public sealed class MapRoadTests : IDisposable
     }
 
     /// <summary>Level 1 needs six runs in its over: each delivery passes the bat and is fielded for two, until the result shows.</summary>
-    private static void WinWithTwos(MenuRun run)
+    internal static void WinWithTwos(MenuRun run)
     {
         Assert.True(run.Host.StepUntil(() => GameManager.Instance is { GameOverDisplay: not null }, 300));
         NoTutorial.Remove();
