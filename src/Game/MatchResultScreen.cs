@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using static Game.ResultScreenParts;
 using static Game.TestScenes.UiBuilder;
 
 namespace Game;
@@ -21,30 +22,18 @@ public static class MatchResultScreen
 
     private static readonly Vector3 SnapshotCameraPosition = new(5f, 6f, -30f);
 
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 Bottom = new(0.5f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    private static readonly Colour Shade = new(0.02f, 0.04f, 0.1f, 0.8f);
-    private static readonly Colour Board = new(0.04f, 0.08f, 0.2f, 0.92f);
-    private static readonly Colour Gold = new(0.98f, 0.76f, 0.18f);
     private static readonly Colour Failed = new(0.7f, 0.12f, 0.14f);
     private static readonly Colour Paper = new(0.95f, 0.93f, 0.86f);
     private static readonly Colour PaperShadow = new(0f, 0f, 0f, 0.4f);
     private static readonly Colour Ink = new(0.11f, 0.11f, 0.13f);
     private static readonly Colour PressRed = new(0.68f, 0.1f, 0.12f);
-    private static readonly Colour Go = new(0.16f, 0.6f, 0.25f);
     private static readonly Colour Again = new(0.16f, 0.36f, 0.7f);
-    private static readonly Colour Advert = new(0.9f, 0.5f, 0.1f);
 
     /// <summary>The hidden result screen on the match canvas, every field of it set, and the photographer in the scene.</summary>
     public static GameOverMenu Build(SceneObject canvas, GameManager hub)
     {
-        RectTransform screen = Stretched(canvas, "Game Over");
-
-        // Hidden before the menu is added: a shown menu books the result.
-        screen.Owner.SetActive(false);
-        screen.AddComponent<Image>().Colour = Shade;
+        RectTransform screen = HiddenPage(canvas, "Game Over");
         GameOverMenu menu = screen.AddComponent<GameOverMenu>();
         menu.HudScript = hub.HudDisplay;
         menu.EnergyShopPopup = GameController.instance?.EnergyPurchase;
@@ -138,12 +127,7 @@ public static class MatchResultScreen
 
     private static void Buttons(SceneObject screen, GameOverMenu menu, GameManager hub)
     {
-        menu.AdvertButton = Button(screen, "Advert", LocalizedTerms.IAP.Cash_Video_Advert, Bottom, new Vector2(0f, 128f), new Vector2(300f, 46f), Advert);
-        menu.AdvertButton.OnClick.AddListener(menu.ShowAd);
-        Image play = Image(menu.AdvertButton.Owner, "Play", new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(30f, 30f), Colour.White);
-        play.Sprite = MapArt.Play();
-        play.RaycastTarget = false;
-        menu.AdvertButton.Owner.SetActive(false);
+        menu.AdvertButton = CashAdvertButton(screen, 128f, 46f, menu.ShowAd);
 
         Button(screen, "Replay", "REPLAY", Bottom, new Vector2(-126f, 58f), new Vector2(232f, 72f), Again).OnClick.AddListener(menu.OnClickReplay);
         Button(screen, "Continue", "CONTINUE", Bottom, new Vector2(126f, 58f), new Vector2(232f, 72f), Go).OnClick.AddListener(hub.ReturnToMenu);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using static Game.ResultScreenParts;
 using static Game.TestScenes.UiBuilder;
 
 namespace Game;
@@ -14,27 +15,15 @@ namespace Game;
 /// </summary>
 public static class MatchSurvivorResultScreen
 {
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 Bottom = new(0.5f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    private static readonly Colour Shade = new(0.02f, 0.04f, 0.1f, 0.8f);
-    private static readonly Colour Board = new(0.04f, 0.08f, 0.2f, 0.92f);
-    private static readonly Colour Gold = new(0.98f, 0.76f, 0.18f);
     private static readonly Colour Live = new(0.8f, 0.1f, 0.12f);
-    private static readonly Colour Go = new(0.16f, 0.6f, 0.25f);
     private static readonly Colour Table = new(0.16f, 0.36f, 0.7f);
     private static readonly Colour Quit = new(0.35f, 0.38f, 0.45f);
-    private static readonly Colour Advert = new(0.9f, 0.5f, 0.1f);
 
     /// <summary>The hidden survivor result on the match canvas with every field set.</summary>
     public static GameOverSurvivorPopup Build(SceneObject canvas, GameManager hub)
     {
-        RectTransform screen = Stretched(canvas, "Game Over Survivor");
-
-        // Hidden before the popup is added: a shown popup books the result.
-        screen.Owner.SetActive(false);
-        screen.AddComponent<Image>().Colour = Shade;
+        RectTransform screen = HiddenPage(canvas, "Game Over Survivor");
         GameOverSurvivorPopup popup = screen.AddComponent<GameOverSurvivorPopup>();
         popup.HUD = hub.HudDisplay;
         popup.EnergyShopPopup = GameController.instance?.EnergyPurchase;
@@ -99,12 +88,7 @@ public static class MatchSurvivorResultScreen
 
     private static void Buttons(SceneObject screen, GameOverSurvivorPopup popup)
     {
-        popup.AdvertButton = Button(screen, "Advert", LocalizedTerms.IAP.Cash_Video_Advert, Bottom, new Vector2(0f, 262f), new Vector2(300f, 50f), Advert);
-        popup.AdvertButton.OnClick.AddListener(popup.ShowAd);
-        Image play = Image(popup.AdvertButton.Owner, "Play", new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(30f, 30f), Colour.White);
-        play.Sprite = MapArt.Play();
-        play.RaycastTarget = false;
-        popup.AdvertButton.Owner.SetActive(false);
+        popup.AdvertButton = CashAdvertButton(screen, 262f, 50f, popup.ShowAd);
 
         popup.NextGameButton = Button(screen, "Next Game", "NEXT GAME", Bottom, new Vector2(0f, 166f), new Vector2(320f, 76f), Go);
         popup.NextGameButton.OnClick.AddListener(popup.OnNextGamePressed);
