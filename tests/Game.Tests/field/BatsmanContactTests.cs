@@ -9,23 +9,12 @@ namespace Game.Tests.Field;
 
 public class BatsmanContactTests
 {
-    /// <summary>A full medium-pace delivery from wide of the crease that would go on to hit the stumps.</summary>
-    private static readonly BowlConfigurationData AtTheStumps = new()
-    {
-        BowlType = BowlerConstants.BowlType.Medium,
-        BouncePosition = new Vector3(-0.203f, BallConstants.kRadius, 6f),
-        RightSideOfWicket = false,
-        InitialPositionX = -0.8f,
-        InitialSpeed = 34f,
-        Spin = new Vector3(0.4f, 0f, 0f),
-    };
-
     [Theory]
     [InlineData(true, Type.LBW)]
     [InlineData(false, Type.XRuns)]
     public void A_ball_on_the_body_the_bat_never_touched_is_leg_before_when_it_would_hit_the_stumps_and_dead_otherwise(bool atTheStumps, Type outcome)
     {
-        using var scene = new MatchScene(deliveries: [atTheStumps ? AtTheStumps : MatchScene.OutsideOff]);
+        using var scene = new MatchScene(deliveries: [atTheStumps ? TestDeliveries.AtTheStumps : MatchScene.OutsideOff]);
         BallManager ball = BallFlight.BowlToTheBat(scene);
         scene.States.SetBowlerBeginBowlingAction();
         Assert.Equal(atTheStumps, ball.BallMotionPostBounce.DoesHitWicket);

@@ -9,17 +9,6 @@ namespace Game.Tests.Field;
 /// <summary>The match camera through scripted balls of a headless match scene, driven by the state machine and the batter.</summary>
 public class CameraScriptedBallTests
 {
-    /// <summary>A full medium-pace delivery from wide of the crease that would go on to hit the stumps.</summary>
-    private static readonly BowlConfigurationData AtTheStumps = new()
-    {
-        BowlType = BowlerConstants.BowlType.Medium,
-        BouncePosition = new Vector3(-0.203f, BallConstants.kRadius, 6f),
-        RightSideOfWicket = false,
-        InitialPositionX = -0.8f,
-        InitialSpeed = 34f,
-        Spin = new Vector3(0.4f, 0f, 0f),
-    };
-
     [Fact]
     public void A_ball_is_framed_by_the_intro_ridden_in_from_behind_the_bowlers_end_and_watched_from_the_pitch_camera_once_past_the_bat()
     {
@@ -99,7 +88,7 @@ public class CameraScriptedBallTests
     [Fact]
     public void A_ball_on_the_pads_in_line_is_watched_from_the_lbw_view()
     {
-        using var scene = new MatchScene(deliveries: [AtTheStumps]);
+        using var scene = new MatchScene(deliveries: [TestDeliveries.AtTheStumps]);
         CameraManager camera = scene.Hub.CameraManager!;
         BallFlight.BowlToTheBat(scene);
         scene.States.SetBowlerBeginBowlingAction();
