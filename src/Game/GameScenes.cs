@@ -17,6 +17,11 @@ public static class GameScenes
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
         scenes.Register(CricketersTestScene.Name, CricketersTestScene.Build);
+        foreach (string runUp in RunUpTestScene.Names)
+        {
+            scenes.Register(runUp, RunUpTestScene.Build);
+        }
+
         NavigationTestScene.Register(scenes);
         StadiumTextures.RegisterAll(EngineRuntime.Current.Textures);
         foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
