@@ -18,6 +18,11 @@ public static class GameScenes
         scenes.Register(UiTestScene.Name, UiTestScene.Build);
         scenes.Register(RenderTestScene.Name, RenderTestScene.Build);
         scenes.Register(CricketersTestScene.Name, CricketersTestScene.Build);
+        foreach (string runUp in RunUpTestScene.Names)
+        {
+            scenes.Register(runUp, RunUpTestScene.Build);
+        }
+
         NavigationTestScene.Register(scenes);
         StadiumTextures.RegisterAll(EngineRuntime.Current.Textures);
         TournamentArt.Register(EngineRuntime.Current.Textures, EngineRuntime.Current.Assets);

@@ -152,7 +152,7 @@ public class BowlerManager : Component
         Hub.RaiseBowlerChange(configuration.BowlType);
         ShowConfiguration(configuration);
 
-        // At the release the run-up has carried the feet by the offset, putting the hand on the release point.
+        // At the release the run-up has carried the ball in his hand by the offset from here, onto the release point.
         Vector3 offset = _animationReleaseOffset[(int)configuration.BowlType];
         if (BowlerKessumObject is not null)
         {

@@ -1,16 +1,24 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Curves;
+using Engine.Rig;
 
 /// <summary>
-/// The bowler's run-up clips, built from the run-up data: the feet's travel as root motion, the ball's
-/// attachment point carried up to the release height, and the run-up's events. Added to the players'
-/// animation controller, each plays from any state on its bowl type's trigger and hands over to the
+/// The bowler's run-up clips, built from the run-up data: his limbs through the run-up's poses, his hips' height, the
+/// body's travel as root motion, the ball's attachment point kept in the bowling hand, and the run-up's events. Added to
+/// the players' animation controller, each plays from any state on its bowl type's trigger and eases into the
 /// locomotion once the action is complete.
 /// </summary>
 public static class BowlerRunUpClips
 {
     public const string MoveBowlerTrigger = "MoveBowler";
     public const string LocomotionState = "Locomotion";
+
+    /// <summary>Samples a second of the ball's attachment point along the hand.</summary>
+    private const float HandSampleRate = 120f;
+
+    /// <summary>Seconds over which the end of the action eases into the run to his spot.</summary>
+    private const float SettleFade = 0.25f;
 
     /// <summary>The animation state of a bowl type's run-up; the clip has the same name.</summary>
     public static string StateName(BowlerConstants.BowlType bowlType) => bowlType switch
@@ -34,15 +42,23 @@ public static class BowlerRunUpClips
     {
         ArgumentNullException.ThrowIfNull(data);
         BowlerRunUpData.RunUp runUp = data.Of(bowlType);
+        var motion = new BowlerRunUpMotion(data, runUp);
         var clip = new AnimationClip(StateName(bowlType), runUp.Length)
         {
-            RootMotion = new RootMotionCurves(X: BowlerRunUpData.RunUp.CurveOf(runUp.Right), Z: BowlerRunUpData.RunUp.CurveOf(runUp.Forward)),
+            RootMotion = new RootMotionCurves(X: motion.Right, Z: motion.Forward),
         };
 
-        // The hand is pinned over the feet so that only its height moves: the release point lies straight above them.
-        clip.SetCurve(data.HandPath, AnimatedProperty.PositionX, Curve.Linear(0f, 0f, runUp.Length, 0f));
-        clip.SetCurve(data.HandPath, AnimatedProperty.PositionY, BowlerRunUpData.RunUp.CurveOf(runUp.HandHeight));
-        clip.SetCurve(data.HandPath, AnimatedProperty.PositionZ, Curve.Linear(0f, 0f, runUp.Length, 0f));
+        AnimatedProperty[] axes = [AnimatedProperty.RotationX, AnimatedProperty.RotationY, AnimatedProperty.RotationZ];
+        foreach (var (bone, curves) in motion.Rotations)
+        {
+            for (int axis = 0; axis < axes.Length; axis++)
+            {
+                clip.SetCurve(HumanoidRig.PathOf(bone), axes[axis], curves[axis]);
+            }
+        }
+
+        clip.SetCurve(HumanoidRig.PathOf(HumanoidRig.Root), AnimatedProperty.PositionY, motion.Height);
+        SetHandCurves(clip, data.HandPath, motion, runUp);
         foreach (BowlerRunUpData.Event animationEvent in runUp.Events)
         {
             clip.AddEvent(animationEvent.Time / runUp.Length, animationEvent.Name);
@@ -65,7 +81,27 @@ public static class BowlerRunUpClips
         {
             AnimatorState state = layer.AddState(StateName(bowlType), Build(data, bowlType));
             layer.AddAnyStateTransition(state).When(ConditionMode.If, TriggerName(bowlType));
-            state.AddTransition(locomotion).When(ConditionMode.If, MoveBowlerTrigger);
+            state.AddTransition(locomotion).When(ConditionMode.If, MoveBowlerTrigger).FadingOver(SettleFade);
         }
+    }
+
+    /// <summary>
+    /// The ball's attachment point follows the grip of the bowling hand, sampled finely enough that straight lines
+    /// between the samples stay in the fingers even as the arm comes over; the poses' keys and the release are samples.
+    /// </summary>
+    private static void SetHandCurves(AnimationClip clip, string handPath, BowlerRunUpMotion motion, BowlerRunUpData.RunUp runUp)
+    {
+        float release = runUp.ReleaseTime;
+        float[] times = Enumerable.Range(0, (int)MathF.Ceiling(runUp.Length * HandSampleRate) + 1)
+            .Select(i => MathF.Min(i / HandSampleRate, runUp.Length))
+            .Concat(runUp.Keys.Select(key => key.Time))
+            .Concat([release - BowlerRunUpData.kReleaseHold, release, release + BowlerRunUpData.kReleaseHold])
+            .Distinct()
+            .Order()
+            .ToArray();
+        Vector3[] hand = times.Select(motion.HandAt).ToArray();
+        clip.SetCurve(handPath, AnimatedProperty.PositionX, Curve.Through(times.Select((t, i) => (t, hand[i].X)).ToArray()));
+        clip.SetCurve(handPath, AnimatedProperty.PositionY, Curve.Through(times.Select((t, i) => (t, hand[i].Y)).ToArray()));
+        clip.SetCurve(handPath, AnimatedProperty.PositionZ, Curve.Through(times.Select((t, i) => (t, hand[i].Z)).ToArray()));
     }
 }

@@ -1,11 +1,10 @@
-using System.Numerics;
 using Engine.Curves;
 
 public partial class BowlerRunUpData
 {
     /// <summary>
-    /// One bowl type's run-up, in the bowler's own frame: how far forward and to his right his feet have gone, and
-    /// the height of the ball in his hand, each a curve over the clip's seconds; with its events.
+    /// One bowl type's run-up, in the bowler's own frame: the poses he passes through, how far forward and to his right
+    /// his body has gone and how high his hips are, each a curve over the clip's seconds; with its events.
     /// </summary>
     public class RunUp
     {
@@ -16,11 +15,15 @@ public partial class BowlerRunUpData
         /// <summary>Seconds: the run, the release and the follow-through.</summary>
         public float Length;
 
+        /// <summary>The poses in time order; the first stands at 0 and the last at the clip's end.</summary>
+        public PoseKey[] Keys = [];
+
         public Key[] Forward = [];
 
         public Key[] Right = [];
 
-        public Key[] HandHeight = [];
+        /// <summary>The hips' height above the ground (the rig's root bone), metres.</summary>
+        public Key[] Height = [];
 
         public Event[] Events = [];
 
@@ -30,11 +33,7 @@ public partial class BowlerRunUpData
         public static Curve CurveOf(Key[] keys) =>
             new(keys.Select(key => new Keyframe(key.Time, key.Value, key.Slope, key.Slope)).ToArray());
 
-        /// <summary>The feet's travel (x to the right, z forward) and the hand's height (y) at a time of the clip.</summary>
-        public Vector3 Evaluate(float time) =>
-            new(CurveOf(Right).Evaluate(time), CurveOf(HandHeight).Evaluate(time), CurveOf(Forward).Evaluate(time));
-
-        public IEnumerable<(string Field, string Problem)> Check()
+        public IEnumerable<(string Field, string Problem)> Check(IReadOnlyDictionary<string, Dictionary<string, float[]>> poses)
         {
             if (!Enum.IsDefined(BowlType))
             {
@@ -48,16 +47,38 @@ public partial class BowlerRunUpData
                 yield break;
             }
 
-            var problems = CheckKeys(nameof(Forward), Forward).Concat(CheckKeys(nameof(Right), Right)).Concat(CheckKeys(nameof(HandHeight), HandHeight)).ToList();
-            if (problems.Count == 0)
-            {
-                problems.AddRange(CheckRelease());
-            }
-
-            problems.AddRange(CheckEvents());
+            var problems = CheckPoseKeys(poses)
+                .Concat(CheckKeys(nameof(Forward), Forward))
+                .Concat(CheckKeys(nameof(Right), Right))
+                .Concat(CheckKeys(nameof(Height), Height))
+                .Concat(CheckEvents());
             foreach (var problem in problems)
             {
                 yield return problem;
+            }
+        }
+
+        private IEnumerable<(string Field, string Problem)> CheckPoseKeys(IReadOnlyDictionary<string, Dictionary<string, float[]>> poses)
+        {
+            for (int i = 0; i < Keys.Length; i++)
+            {
+                if (Keys[i] is not { } key)
+                {
+                    yield return ($"{nameof(Keys)}[{i}]", "is null");
+                }
+                else if (!poses.ContainsKey(key.Pose ?? ""))
+                {
+                    yield return ($"{nameof(Keys)}[{i}].{nameof(PoseKey.Pose)}", $"is '{key.Pose}', which no pose is");
+                }
+                else if (i > 0 && Keys[i - 1] is { } previous && !(key.Time > previous.Time))
+                {
+                    yield return ($"{nameof(Keys)}[{i}].{nameof(PoseKey.Time)}", $"is {key.Time}, not after the key before it at {previous.Time}");
+                }
+            }
+
+            if (Keys.Length < 2 || Keys[0]?.Time != 0f || Keys[^1]?.Time != Length)
+            {
+                yield return (nameof(Keys), $"must run from a pose at 0 to one at the clip's end, {Length} s");
             }
         }
 
@@ -81,20 +102,6 @@ public partial class BowlerRunUpData
                 else if (i > 0 && keys[i - 1] is { } previous && !(key.Time > previous.Time))
                 {
                     yield return ($"{curve}[{i}].Time", $"is {key.Time}, not after the key before it at {previous.Time}");
-                }
-            }
-        }
-
-        /// <summary>At the release the feet have travelled the type's offset and the hand is at its height.</summary>
-        private IEnumerable<(string Field, string Problem)> CheckRelease()
-        {
-            Vector3 offset = BowlerConstants.GetAnimationReleaseOffset(BowlType);
-            Vector3 atRelease = Evaluate(ReleaseTime);
-            foreach (var (curve, value, wanted) in new[] { (nameof(Right), atRelease.X, offset.X), (nameof(HandHeight), atRelease.Y, offset.Y), (nameof(Forward), atRelease.Z, offset.Z) })
-            {
-                if (!(MathF.Abs(value - wanted) <= kReleaseTolerance))
-                {
-                    yield return (curve, $"is {value} at the release ({ReleaseTime} s); the release offset of {BowlType} deliveries needs {wanted}");
                 }
             }
         }

@@ -13,8 +13,8 @@ public static class FielderSideBuilder
     public const string WicketKeeperName = "Wicket Keeper";
     public const string BowlerName = "Bowler";
 
-    /// <summary>Where the hand holds the ball when no clip moves it: at the right hip, a little ahead.</summary>
-    public static readonly Vector3 HandRestPosition = new(0.3f, 1f, 0.2f);
+    /// <summary>Where the hand holds the ball when no clip moves it: in the right hand, hanging at his side as he stands.</summary>
+    public static readonly Vector3 HandRestPosition = new(0.25f, 0.88f, 0.03f);
 
     /// <summary>
     /// The keeper stands back the further the quicker the bowling, a little outside off stump, where the deliveries
