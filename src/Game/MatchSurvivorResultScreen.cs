@@ -15,7 +15,6 @@ namespace Game;
 /// </summary>
 public static class MatchSurvivorResultScreen
 {
-
     private static readonly Colour Live = new(0.8f, 0.1f, 0.12f);
     private static readonly Colour Table = new(0.16f, 0.36f, 0.7f);
     private static readonly Colour Quit = new(0.35f, 0.38f, 0.45f);
