@@ -33,7 +33,7 @@ public static class CustomisationScene
     private static readonly float[] ArcDepth = [0.3f, 0.08f, 0f, 0.08f, 0.3f];
 
     private static readonly Vector3 CameraPosition = new(0f, 2.2f, -12.5f);
-    private static readonly Vector3 CameraAim = new(0f, 0.2f, 0f);
+    private static readonly Vector3 CameraAim = new(0f, 0.75f, 0f);
     private static readonly Skybox Sky = new(new Colour(0.16f, 0.36f, 0.72f), new Colour(0.7f, 0.83f, 0.95f), new Colour(0.3f, 0.45f, 0.25f));
 
     public static void Build(Scene scene)
