@@ -108,16 +108,9 @@ public partial class BowlerRunUpData
 
         private IEnumerable<(string Field, string Problem)> CheckEvents()
         {
-            for (int i = 0; i < Events.Length; i++)
+            foreach (var problem in ClipEventCheck.Problems(Events.Select(e => e is null ? ((string, float)?)null : (e.Name, e.Time)).ToList(), Length))
             {
-                if (Events[i] is not { } animationEvent || string.IsNullOrWhiteSpace(animationEvent.Name))
-                {
-                    yield return ($"{nameof(Events)}[{i}]", "has no name");
-                }
-                else if (!(animationEvent.Time >= 0f && animationEvent.Time <= Length))
-                {
-                    yield return ($"{nameof(Events)}[{i}].Time", $"is {animationEvent.Time}; events lie within the clip's 0 to {Length} s");
-                }
+                yield return problem;
             }
 
             // The batsman takes his stance on this event, so it must come while the ball is still in the hand.
