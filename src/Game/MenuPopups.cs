@@ -42,6 +42,8 @@ public sealed class MenuPopups
         PrivacyPolicy = Popup("Privacy Popup", "PRIVACY POLICY", 330f);
         Label(PrivacyPolicy, "Message", "Read how we look after your data.", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(420f, 80f), 20f, TextAlignment.MiddleCentre);
         Season = SeasonPanel();
+        BatHireExpired = BatHireExpiredPanel();
+        NewBat = NewBatPanel();
         SurvivorUnlock = Popup("Survivor Unlock Popup", "T20 SURVIVOR", 300f);
         Label(SurvivorUnlock, "Message", LocalizedTerms.Survivor.Unlocked, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 30f, TextAlignment.MiddleCentre);
         SurvivorNotStarted = Popup("Survivor Not Started Popup", LocalizedTerms.Survivor.T20_CPL_NotStarted.ToUpper(CultureInfo.CurrentCulture), 320f);
@@ -67,6 +69,12 @@ public sealed class MenuPopups
     public SceneObject PrivacyPolicy { get; }
 
     public SeasonUnlockPopup Season { get; }
+
+    /// <summary>Says the hired bat has played its last game. The store's button waits for the store.</summary>
+    public BatHireExpiredPopup BatHireExpired { get; }
+
+    /// <summary>Announces a bat just bought, offered or won.</summary>
+    public NewBatPopup NewBat { get; }
 
     /// <summary>Says the survivor event has opened.</summary>
     public SceneObject SurvivorUnlock { get; }
@@ -115,6 +123,8 @@ public sealed class MenuPopups
         FootButton(Season.Owner, "OK", 105f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
         FootButton(SurvivorUnlock, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
         FootButton(SurvivorNotStarted, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        FootButton(BatHireExpired.Owner, LocalizedTerms.BatReminder.NotNow.ToUpper(CultureInfo.CurrentCulture), 0f, Go).OnClick.AddListener(BatHireExpired.DismissFromInGame);
+        FootButton(NewBat.Owner, LocalizedTerms.NewBat.Continue.ToUpper(CultureInfo.CurrentCulture), 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
     }
 
     private SceneObject Popup(string name, string title, float height)
@@ -138,8 +148,27 @@ public sealed class MenuPopups
         popup.Header.Colour = Gold;
         popup.Message = Label(o, "Message", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 100f), 20f, TextAlignment.MiddleCentre);
         Button ok = FootButton(o, "OK", 0f, Go);
-        popup.Button = ok.Owner.GetComponentInChildren<Text>();
+        popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
         ok.OnClick.AddListener(popup.Close);
+        return popup;
+    }
+
+    private BatHireExpiredPopup BatHireExpiredPanel()
+    {
+        SceneObject o = Popup("Bat Hire Expired Popup", LocalizedTerms.BatReminder.BatExpiredHeader.ToUpper(CultureInfo.CurrentCulture), 320f);
+        Label(o, "Message", LocalizedTerms.BatReminder.ExpiredMessage, new Vector2(0.5f, 0.5f), new Vector2(0f, 15f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
+        return o.AddComponent<BatHireExpiredPopup>();
+    }
+
+    private NewBatPopup NewBatPanel()
+    {
+        SceneObject o = Popup("New Bat Popup", LocalizedTerms.NewBat.Header.ToUpper(CultureInfo.CurrentCulture), 420f);
+        NewBatPopup popup = o.AddComponent<NewBatPopup>();
+        popup.BatImage = Image(o, "Bat", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(200f, 90f), Colour.White);
+        popup.BatName = Label(o, "Name", LocalizedTerms.NewBat.BatName, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(420f, 36f), 26f, TextAlignment.MiddleCentre);
+        popup.BatName.Colour = Gold;
+        popup.BatPower = Label(o, "Power", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, -48f), new Vector2(420f, 30f), 20f, TextAlignment.MiddleCentre);
+        popup.HireBatMessage = Label(o, "Games", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, -82f), new Vector2(420f, 30f), 18f, TextAlignment.MiddleCentre);
         return popup;
     }
 

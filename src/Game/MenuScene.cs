@@ -29,6 +29,9 @@ public static class MenuScene
 
     public const int MapCashAdvertReward = 50;
 
+    /// <summary>The level reached from which the test-match captaincy is announced: the one before level 107's Test.</summary>
+    public const int InternationalCaptainShowLevel = 106;
+
     public static void Build(Scene scene)
     {
         var cameraObject = new SceneObject("Menu Camera");
@@ -75,6 +78,7 @@ public static class MenuScene
         navigation.menuCamera = camera;
         navigation.mapOverlay = overlay;
         navigationObject.SetActive(true);
+        (map.MenuNavigation, overlay.MenuNavigation) = (navigation, navigation);
 
         GameController controller = Inactive<GameController>("GameController", out SceneObject controllerObject);
         controller.MapMenuObject = map;
@@ -86,6 +90,8 @@ public static class MenuScene
         controller.OptionsScript = options;
         controller.EnergyPurchase = popups.EnergyPurchase;
         controller.SeasonUnlockPopup = popups.Season.Owner;
+        controller.BatHireExpiredPopup = popups.BatHireExpired.Owner;
+        (controller.NewBatPopup, controller.NewBatPopupScript) = (popups.NewBat.Owner, popups.NewBat);
         controller.WorldCupWinnersPopup = popups.WorldCup;
         controller.WorldCupWinnersPopupText = popups.WorldCupText;
         controller.PrivacyPolicyPopup = popups.PrivacyPolicy;
@@ -93,6 +99,9 @@ public static class MenuScene
         controller.CustomisationSceneName = CustomisationScene.Name;
         controller.StadiumSceneName = GameController.kDefaultStadiumSceneName;
         controller.MenuSceneCameras = [camera];
+
+        // A test captaincy is for a national side: it comes before the career's second Test, not after the first level.
+        controller.InternationalCaptainShowLevel = InternationalCaptainShowLevel;
         controllerObject.SetActive(true);
 
         popups.WireTicket(level, controller, navigation);

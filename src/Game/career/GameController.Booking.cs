@@ -147,7 +147,8 @@ public partial class GameController
 
             if (first && card.seasonLevelNumber == map.LevelsPerSeason && k == map.CurrentSeason)
             {
-                _seasonUnlockScript?.SetSeasons(k, k + 1, page.starsToUnlock, false);
+                // The stars asked for are the next season's: the finished page's own threshold is already met.
+                _seasonUnlockScript?.SetSeasons(k, k + 1, pages[k + 1]?.starsToUnlock ?? 0, false);
                 _showSeasonUnlock = true;
                 break;
             }

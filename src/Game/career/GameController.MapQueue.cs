@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Platform;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -36,6 +37,8 @@ public partial class GameController
     private bool _showLimitedOfferScript;
     private bool _showStorePopup;
     private bool _showNewBatPopup;
+
+    private readonly HashSet<string> _missingPopupsLogged = new();
 
     public bool IsAdvertQueued => _showAdvert;
 
@@ -83,22 +86,39 @@ public partial class GameController
         return set;
     }
 
-    private static void Show(SceneObject? popup)
+    /// <summary>
+    /// Takes a queued popup off the queue when its popup can be shown. A popup the scene lacks keeps its flag, so
+    /// nothing queued is lost unseen, and is logged once per run.
+    /// </summary>
+    private bool Due(ref bool flag, SceneObject? popup, string name)
     {
-        if (popup is not null)
+        if (!flag)
         {
-            MenuNavigation.instance?.PopupShow(popup);
+            return false;
         }
+
+        if (popup is null || MenuNavigation.instance is null)
+        {
+            if (_missingPopupsLogged.Add(name))
+            {
+                Log.Warning($"Map popup queue: {name} is queued but the menu scene has no such popup; it stays queued.");
+            }
+
+            return false;
+        }
+
+        flag = false;
+        return true;
     }
 
+    private static void Show(SceneObject popup) => MenuNavigation.instance!.PopupShow(popup);
+
     /// <summary>The contract popups stay off the back stack, so the back key cannot leave them unsigned.</summary>
-    private static void ShowOffBackStack(SceneObject? popup)
+    private static void ShowOffBackStack(SceneObject popup)
     {
-        if (popup is not null && MenuNavigation.instance is { } navigation)
-        {
-            navigation.SetNextPopupAvoidBackStack();
-            navigation.PopupShow(popup);
-        }
+        MenuNavigation navigation = MenuNavigation.instance!;
+        navigation.SetNextPopupAvoidBackStack();
+        navigation.PopupShow(popup);
     }
 
     private void ShowFirstQueuedPopup()
@@ -110,45 +130,45 @@ public partial class GameController
             return;
         }
 
-        if (Take(ref _showSeasonUnlock))
+        if (Due(ref _showSeasonUnlock, SeasonUnlockPopup, nameof(SeasonUnlockPopup)))
         {
-            Show(SeasonUnlockPopup);
+            Show(SeasonUnlockPopup!);
         }
-        else if (Take(ref _showContractAmateurDomestic))
+        else if (Due(ref _showContractAmateurDomestic, ContractPopupAmateurDomestic, nameof(ContractPopupAmateurDomestic)))
         {
-            ShowOffBackStack(ContractPopupAmateurDomestic);
+            ShowOffBackStack(ContractPopupAmateurDomestic!);
         }
-        else if (Take(ref _showContractInternational))
+        else if (Due(ref _showContractInternational, ContractPopupInternational, nameof(ContractPopupInternational)))
         {
-            ShowOffBackStack(ContractPopupInternational);
+            ShowOffBackStack(ContractPopupInternational!);
         }
-        else if (Take(ref _showLimitedOfferScript))
+        else if (Due(ref _showLimitedOfferScript, OffersScript?.Owner, nameof(OffersScript)))
         {
-            Show(OffersScript?.Owner);
+            Show(OffersScript!.Owner);
         }
-        else if (Take(ref showBatHireExpiredPopup))
+        else if (Due(ref showBatHireExpiredPopup, BatHireExpiredPopup, nameof(BatHireExpiredPopup)))
         {
-            Show(BatHireExpiredPopup);
+            Show(BatHireExpiredPopup!);
         }
-        else if (Take(ref _showStorePopup))
+        else if (Due(ref _showStorePopup, StorePopup, nameof(StorePopup)))
         {
-            Show(StorePopup);
+            Show(StorePopup!);
         }
-        else if (Take(ref _showTeamCaptainPopup))
+        else if (Due(ref _showTeamCaptainPopup, TeamCaptainPopup, nameof(TeamCaptainPopup)))
         {
-            Show(TeamCaptainPopup);
+            Show(TeamCaptainPopup!);
         }
-        else if (Take(ref _showInternationalCaptainPopup))
+        else if (Due(ref _showInternationalCaptainPopup, InternationalCaptainPopup, nameof(InternationalCaptainPopup)))
         {
-            Show(InternationalCaptainPopup);
+            Show(InternationalCaptainPopup!);
         }
-        else if (Take(ref _showWorldCupWinnerPopup))
+        else if (Due(ref _showWorldCupWinnerPopup, WorldCupWinnersPopup, nameof(WorldCupWinnersPopup)))
         {
             ShowWorldCupWinners();
         }
-        else if (Take(ref _showNewBatPopup))
+        else if (Due(ref _showNewBatPopup, NewBatPopup, nameof(NewBatPopup)))
         {
-            Show(NewBatPopup);
+            Show(NewBatPopup!);
         }
     }
 
@@ -160,7 +180,7 @@ public partial class GameController
                 LocalizedTerms.WorldCup.MainText, TextReplacement.Tokens.teamname, UserSaveData.instance?.playerInternationalTeam?.Name, false);
         }
 
-        Show(WorldCupWinnersPopup);
+        Show(WorldCupWinnersPopup!);
     }
 
     /// <summary>The components behind the season and club-contract popups, when the scene sets those popups.</summary>

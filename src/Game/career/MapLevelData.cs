@@ -72,8 +72,9 @@ public class MapLevelData : Component
     /// <summary>The overall level number of the card at <paramref name="index"/> of this page, counting earlier pages as full.</summary>
     public int GetLevelNumber(int index) => index + CardCount() * (seasonNumber - 1) + 1;
 
-    /// <summary>The player has the stars this season needs.</summary>
-    public bool CanUserProgress() => (UserSaveData.instance?.getTotalStarCount() ?? 0) >= starsToUnlock;
+    /// <summary>The player has the stars this season needs, or has opened it early for cash.</summary>
+    public bool CanUserProgress() =>
+        (UserSaveData.instance?.getTotalStarCount() ?? 0) >= starsToUnlock || UserSaveData.instance?.IsSeasonBought(seasonNumber) == true;
 
     /// <summary>A change of the star total from <paramref name="oldStarCount"/> to <paramref name="newStarCount"/> opened this season.</summary>
     public bool UserJustUnlocked(int oldStarCount, int newStarCount) => oldStarCount < starsToUnlock && newStarCount >= starsToUnlock;

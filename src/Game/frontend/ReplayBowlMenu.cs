@@ -290,12 +290,20 @@ public class ReplayBowlMenu : Component
         }
     }
 
+    /// <summary>
+    /// A rewind that could not be bought opens the cash popup over the offer. A match without one says the purchase
+    /// failed on the error popup instead; either way the countdown starts again once the popup is closed.
+    /// </summary>
     private void OpenCashShop()
     {
         _countdownPaused = true;
         if (CashShopPopupObject is not null)
         {
             MenuNavigation.instance?.PopupNavigateForward(CashShopPopupObject);
+        }
+        else
+        {
+            GameController.instance?.PurchaseFailed(null, 0);
         }
 
         Time.TimeScale = 0f;

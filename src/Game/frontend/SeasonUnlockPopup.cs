@@ -35,13 +35,46 @@ public class SeasonUnlockPopup : Component
         _showUnlockedScreen = showUnlockedScreen;
     }
 
-    /// <summary>Bound to the unlock button: buys the early unlock for cash; the map reads the item.</summary>
+    /// <summary>
+    /// Bound to the unlock button: buys the early unlock of the next season for cash and records which season it
+    /// opened, so the map opens exactly that one. A season already bought is not charged again; a purchase that
+    /// fails says so on the error popup.
+    /// </summary>
     public void BuySeasonUnlock()
     {
-        if (EconomyController.instance is { } economy && economy.GetVirtualItem(UnlockPurchase) is not null)
+        if (EconomyController.instance is not { } economy || economy.GetVirtualItem(UnlockPurchase) is null || UserSaveData.instance is not { } profile)
         {
-            economy.BuyItem(UnlockPurchase);
+            return;
         }
+
+        int season = NextSeasonNumber;
+        if (!profile.IsSeasonBought(season))
+        {
+            if (!economy.BuyItem(UnlockPurchase))
+            {
+                GameController.instance?.PurchaseFailed(null, 0);
+                return;
+            }
+
+            profile.SaveSeasonBought(season);
+        }
+
+        ShowBought(season);
+        if (GameController.instance?.MapMenuObject is { } map)
+        {
+            map.updateMapScroll = true;
+        }
+    }
+
+    // The complete face is shown for the season from 0 that was finished; the one after it is two on in numbers from 1.
+    private int NextSeasonNumber => _currentSeasonNumber + 2;
+
+    private void ShowBought(int season)
+    {
+        CompleteScreen?.SetActive(false);
+        UnlockScreen?.SetActive(true);
+        Set(UnlockTitle, Season(LocalizedTerms.Season.Season_Unlocked, season));
+        Set(UnlockContent, string.Empty);
     }
 
     protected override void OnShown()
@@ -58,7 +91,8 @@ public class SeasonUnlockPopup : Component
         CompleteScreen?.SetActive(true);
         UnlockScreen?.SetActive(false);
         Set(CompleteTitle, Season(LocalizedTerms.Season.Season_Complete, _currentSeasonNumber + 1));
-        bool enoughStars = (UserSaveData.instance?.getTotalStarCount() ?? 0) >= _nextSeasonStarCount;
+        bool enoughStars = (UserSaveData.instance?.getTotalStarCount() ?? 0) >= _nextSeasonStarCount
+            || UserSaveData.instance?.IsSeasonBought(NextSeasonNumber) == true;
         if (enoughStars)
         {
             Set(CompleteContent, Season(LocalizedTerms.Season.Season_Must_Obtain_Complete, _newSeasonNumber + 1));

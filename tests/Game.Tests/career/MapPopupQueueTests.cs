@@ -90,6 +90,25 @@ public sealed class MapPopupQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_queued_popup_the_scene_lacks_stays_queued_is_logged_once_and_lets_the_next_one_show()
+    {
+        _controller.StorePopup = null;
+        _controller.ShowStorePopup = true;
+        _controller.ShowNewBatPopup = true;
+
+        var shown = new List<string>();
+        for (int run = 0; run < 3; run++)
+        {
+            _controller.UpdateMapDisplay();
+            shown.Add(string.Join("+", TakeShown()));
+        }
+
+        Assert.Equal(["Level offer", "New bat", ""], shown);
+        Assert.True(_controller.ShowStorePopup);
+        Assert.Single(_run.LogLines, line => line.Contains("StorePopup is queued", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_run_re_centres_the_map_and_redraws_the_star_total()
     {
         _profile.currentStarCount[3] = new Dictionary<int, bool> { [1] = true, [2] = true };

@@ -32,9 +32,9 @@ public sealed class SeasonPopupBookingTests : IDisposable
         Assert.True(popup.Owner.ActiveSelf);
         Assert.True(popup.CompleteScreen!.ActiveSelf);
         Assert.Equal("SEASON 1 COMPLETE!", popup.CompleteTitle!.Value);
-        // The complete screen is given the stars of the completed season's own page, which the first season has for nothing.
-        Assert.Equal("YOU'VE GOT THE STARS! SEASON 2 IS UNLOCKED.", popup.CompleteContent!.Value);
-        Assert.False(popup.Unlock!.Owner.ActiveSelf);
+        // Three stars are short of the 30 that season 2 needs, so the screen asks for them and offers the unlock.
+        Assert.Equal("EARN 30 STARS IN SEASON 1 TO UNLOCK THE NEXT SEASON. REPLAY MATCHES TO COLLECT MORE!", popup.CompleteContent!.Value);
+        Assert.True(popup.Unlock!.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -65,6 +65,9 @@ internal sealed class MenuRun : IDisposable
 
     public List<string> LogLines { get; } = new();
 
+    /// <summary>The lines logged as errors, a hook that threw among them.</summary>
+    public List<string> ErrorLines { get; } = new();
+
     public static GameController Controller => GameController.instance!;
 
     public static MenuNavigation Navigation => MenuNavigation.instance!;
@@ -162,5 +165,12 @@ internal sealed class MenuRun : IDisposable
         }
     }
 
-    private void Capture(LogLevel level, string message) => LogLines.Add(message);
+    private void Capture(LogLevel level, string message)
+    {
+        LogLines.Add(message);
+        if (level == LogLevel.Error)
+        {
+            ErrorLines.Add(message);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Corvane.Economy;
 using Engine.Core;
 using Engine.UI;
 
@@ -23,16 +24,53 @@ public class SeasonUnlockPopupTests
         Assert.False(popup.UnlockScreen!.ActiveSelf);
     }
 
-    [Fact]
-    public void The_unlock_button_buys_the_early_unlock_for_cash()
+    [Theory]
+    [InlineData(5000, true)]
+    [InlineData(1999, false)]
+    public void The_unlock_button_opens_exactly_the_next_season_for_cash_once_or_says_the_purchase_failed(long cash, bool opens)
     {
         using var run = new MenuRun(catalogue: StoreEconomy.Catalogue);
+        run.Tap();
         run.Host.Step();
+        Currency money = CurrencyCollection.GetCurrency("Cash");
+        money.DeductCurrency(money.Balance - cash);
         SeasonUnlockPopup popup = MenuRun.Controller.SeasonUnlockPopup!.GetComponent<SeasonUnlockPopup>()!;
+        popup.SetSeasons(0, 1, 30, false);
+        MenuRun.Navigation.PopupShow(popup.Owner);
+        MapLevelData[] pages = MenuRun.Controller.MapMenuObject!.mapsOrdered.Select(page => page!).ToArray();
 
         popup.BuySeasonUnlock();
+        popup.BuySeasonUnlock();
 
-        Assert.True(Corvane.Economy.InventoryCollection.Root!.HasItem("SeasonUnlock"));
-        Assert.Equal(3000, Corvane.Economy.CurrencyCollection.GetCurrency("Cash").Balance);
+        Assert.Equal(opens ? cash - 2000 : cash, money.Balance);
+        Assert.Equal([true, opens, false], pages.Take(3).Select(page => page.CanUserProgress()));
+        Assert.Equal(opens, MenuRun.Profile.IsSeasonBought(2));
+        Assert.Equal(opens, popup.UnlockScreen!.ActiveSelf);
+        Assert.Equal(opens ? "SEASON 2 UNLOCKED!" : "SEASON 1 COMPLETE!", opens ? popup.UnlockTitle!.Value : popup.CompleteTitle!.Value);
+        ErrorPopup error = MenuRun.Controller.GenericErrorPopupScript!;
+        Assert.Equal(!opens, error.Owner.ActiveSelf);
+        Assert.Equal(opens ? string.Empty : "Purchase Failed", opens ? string.Empty : error.Header!.Value);
+    }
+
+    [Fact]
+    public void A_season_bought_before_a_restart_stays_open_and_its_unlock_is_not_offered_again()
+    {
+        string dataDir = Directory.CreateTempSubdirectory("season-bought-").FullName;
+        using (var first = new MenuRun(catalogue: StoreEconomy.Catalogue, dataDir: dataDir))
+        {
+            first.Tap();
+            MenuRun.Profile.SaveSeasonBought(2);
+        }
+
+        using var again = new MenuRun(catalogue: StoreEconomy.Catalogue, dataDir: dataDir);
+        again.Tap();
+        SeasonUnlockPopup popup = MenuRun.Controller.SeasonUnlockPopup!.GetComponent<SeasonUnlockPopup>()!;
+        popup.SetSeasons(0, 1, 30, false);
+        popup.Owner.SetActive(true);
+
+        Assert.True(MenuRun.Profile.IsSeasonBought(2));
+        Assert.False(MenuRun.Profile.IsSeasonBought(3));
+        Assert.False(popup.Unlock!.Owner.ActiveSelf);
+        Directory.Delete(dataDir, recursive: true);
     }
 }

@@ -13,9 +13,10 @@ namespace Game.Tests.Field;
 /// </summary>
 internal sealed class CreationRun : IDisposable
 {
-    public CreationRun(bool window = false, Action<string>? beforeStart = null)
+    /// <param name="catalogue">The economy; the shell's small one unless given.</param>
+    public CreationRun(bool window = false, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue)
     {
-        Menu = new MenuRun(beforeStart: beforeStart, window: window);
+        Menu = new MenuRun(beforeStart: beforeStart, catalogue: catalogue, window: window);
         if (window && !Menu.Window!.Open())
         {
             throw new InvalidOperationException("The window did not open.");
