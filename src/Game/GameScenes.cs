@@ -26,7 +26,9 @@ public static class GameScenes
         NavigationTestScene.Register(scenes);
         StadiumTextures.RegisterAll(EngineRuntime.Current.Textures);
         TournamentArt.Register(EngineRuntime.Current.Textures, EngineRuntime.Current.Assets);
-        foreach (string stadium in StadiumScene.Names(TeamDirectory.Load(EngineRuntime.Current.Assets)))
+        TeamDirectory directory = TeamDirectory.Load(EngineRuntime.Current.Assets);
+        FlagArt.Register(EngineRuntime.Current.Textures, directory);
+        foreach (string stadium in StadiumScene.Names(directory))
         {
             scenes.Register(stadium, StadiumScene.Build);
         }
