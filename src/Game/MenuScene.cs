@@ -53,7 +53,10 @@ public static class MenuScene
         (overlay.SurvivorUnlockPopup, overlay.SurvivorNotStarted) = (popups.SurvivorUnlock, popups.SurvivorNotStarted);
 
         new SceneObject("UserSaveData").AddComponent<UserSaveData>();
-        new SceneObject("TeamController").AddComponent<TeamController>();
+        TeamController teams = new SceneObject("TeamController").AddComponent<TeamController>();
+
+        // The navigation registers the popups on the canvas when it starts, and signing closes the offer through it.
+        var contracts = new ContractPopups(popupRoot, teams.InternationalTeams);
         LevelController level = Inactive<LevelController>("LevelController", out SceneObject levelObject);
 
         // The fielding side asks the level controller which placements the level uses; they live with it.
@@ -102,6 +105,7 @@ public static class MenuScene
 
         // A test captaincy is for a national side: it comes before the career's second Test, not after the first level.
         controller.InternationalCaptainShowLevel = InternationalCaptainShowLevel;
+        contracts.Wire(controller, navigation);
         controllerObject.SetActive(true);
 
         popups.WireTicket(level, controller, navigation);

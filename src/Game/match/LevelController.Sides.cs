@@ -72,10 +72,10 @@ public partial class LevelController
         return chosen;
     }
 
-    /// <summary>An international host leaves the country as it was.</summary>
+    /// <summary>An international host leaves the country as it was; the trial's own sides play at home, in England.</summary>
     private CountryEnum CountryOf(TeamConfiguration? host, TeamController teams)
     {
-        if (host is null || teams.IsEnglishAmateurOrDomesticTeam(host))
+        if (host is null || host == teams.ProspectTeamA || host == teams.ProspectTeamB || teams.IsEnglishAmateurOrDomesticTeam(host))
         {
             return CountryEnum.England;
         }

@@ -99,7 +99,8 @@ public sealed class LevelControllerSidesTests : IDisposable
     [InlineData(LevelSetup.Locations.Away, LevelSetup.OpponentType.DomesticTeam, "IndianAmateur", LevelController.CountryEnum.England, LevelController.CountryEnum.India, false)]
     [InlineData(LevelSetup.Locations.Home, LevelSetup.OpponentType.DomesticTeam, "EnglishAmateur", LevelController.CountryEnum.England, LevelController.CountryEnum.Austrailia, false)]
     [InlineData(LevelSetup.Locations.Home, LevelSetup.OpponentType.International, "International", LevelController.CountryEnum.India, LevelController.CountryEnum.India, false)]
-    [InlineData(LevelSetup.Locations.Home, LevelSetup.OpponentType.Prospect, "International", LevelController.CountryEnum.India, LevelController.CountryEnum.England, true)]
+    [InlineData(LevelSetup.Locations.Home, LevelSetup.OpponentType.Prospect, "International", LevelController.CountryEnum.India, LevelController.CountryEnum.England, false)]
+    [InlineData(LevelSetup.Locations.Away, LevelSetup.OpponentType.AmateurTeam, "Survivor", LevelController.CountryEnum.India, LevelController.CountryEnum.England, true)]
     public void The_host_names_the_country(LevelSetup.Locations location, LevelSetup.OpponentType playerType, string opponentList, LevelController.CountryEnum before, LevelController.CountryEnum country, bool unknown)
     {
         _run.Profile.opponentList = [Side(opponentList, 3).ID, Side(opponentList, 3).ID];
@@ -159,6 +160,7 @@ public sealed class LevelControllerSidesTests : IDisposable
         "IndianAmateur" => _run.Teams.IndianAmateurTeams.Teams[index],
         "AustralianDomestic" => _run.Teams.AustralianDomesticTeams.Teams[index],
         "International" => _run.Teams.InternationalTeams.Teams[index],
+        "Survivor" => _run.Teams.T20PLSurvivorTeams.Teams[index],
         _ => throw new ArgumentException($"No list '{list}'.", nameof(list)),
     };
 
