@@ -36,7 +36,6 @@ public static class MatchResultScreen
         RectTransform screen = HiddenPage(canvas, "Game Over");
         GameOverMenu menu = screen.AddComponent<GameOverMenu>();
         menu.HudScript = hub.HudDisplay;
-        menu.EnergyShopPopup = GameController.instance?.EnergyPurchase;
         menu.IncompleteStar = MapArt.StarEmpty();
         menu.CompleteStar = MapArt.StarFull();
         Camera snapshot = SnapshotCamera(hub.BatterManager);

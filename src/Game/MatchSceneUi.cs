@@ -57,8 +57,14 @@ public static class MatchSceneUi
         TutorialPopups.Build(hub.HudDisplay.HudContainer!);
         hub.LevelIntroScreen = Intro(root, hub);
         hub.GameOverDisplay = MatchResultScreen.Build(root, hub);
-        hub.GameOverSurvivor = MatchSurvivorResultScreen.Build(root, hub).Owner;
+        GameOverSurvivorPopup survivor = MatchSurvivorResultScreen.Build(root, hub);
+        hub.GameOverSurvivor = survivor.Owner;
         MatchPopups.Build(root, hub, states);
+
+        // The menu's energy popup lies on a canvas hidden during the match: playing on without energy says so here.
+        SceneObject outOfEnergy = OutOfEnergy(root);
+        hub.GameOverDisplay.EnergyShopPopup = outOfEnergy;
+        survivor.EnergyShopPopup = outOfEnergy;
         hub.ErrorPopupScript = Error(root);
         states.NewOverPopup = NewOver(root, hub.HudDisplay);
         states.PauseMenu = Pause(root, hub);
@@ -135,6 +141,14 @@ public static class MatchSceneUi
         popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
         ok.OnClick.AddListener(popup.Close);
         return popup;
+    }
+
+    private static SceneObject OutOfEnergy(SceneObject root)
+    {
+        SceneObject o = Centred(root, "Energy Popup", "OUT OF ENERGY");
+        Label(o, "Message", "Your energy refills over time. Come back soon for your next match!", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(440f, 90f), 20f, TextAlignment.MiddleCentre);
+        Button(o, "OK", "OK", new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 60f), Go).OnClick.AddListener(() => MenuNavigation.instance?.PopupNavigateBack());
+        return o;
     }
 
     private static SceneObject Pause(SceneObject root, GameManager hub)

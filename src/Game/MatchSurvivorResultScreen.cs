@@ -25,7 +25,6 @@ public static class MatchSurvivorResultScreen
         RectTransform screen = HiddenPage(canvas, "Game Over Survivor");
         GameOverSurvivorPopup popup = screen.AddComponent<GameOverSurvivorPopup>();
         popup.HUD = hub.HudDisplay;
-        popup.EnergyShopPopup = GameController.instance?.EnergyPurchase;
 
         SceneObject o = screen.Owner;
         Image header = Image(o, "Header", Top, new Vector2(0f, -56f), new Vector2(540f, 92f), Gold);

@@ -111,7 +111,8 @@ public sealed class MatchResultScreenTests : IDisposable
         Assert.Empty(Unset(Menu));
         Assert.Empty(Unset(survivor));
         Assert.Same(Hub.HudDisplay, Menu.HudScript);
-        Assert.Same(MenuRun.Controller.EnergyPurchase, Menu.EnergyShopPopup);
+        Assert.Same(Menu.EnergyShopPopup, survivor.EnergyShopPopup);
+        Assert.Equal("Energy Popup", Menu.EnergyShopPopup!.Name);
         Assert.False(Menu.Owner.ActiveSelf || survivor.Owner.ActiveSelf);
     }
 
