@@ -160,14 +160,7 @@ public class ContractPopup : Component
         }
 
         profile.Save();
-        if (MenuNavigation.instance is { } navigation)
-        {
-            navigation.PopupHideAll();
-            if (SignedContract is not null)
-            {
-                navigation.PopupShow(SignedContract.Owner);
-            }
-        }
+        SignedContractPopup.ShowAlone(SignedContract);
     }
 
     /// <summary>Opens on the offer page, each slot with its club's name and country flag; a slot left empty hides its button.</summary>

@@ -32,14 +32,7 @@ public class ContractPopupInternational : Component
         profile.SelectedInternationalTeam = true;
         SignedContractPopup?.SetInternationalTeam();
         profile.Save();
-        if (MenuNavigation.instance is { } navigation)
-        {
-            navigation.PopupHideAll();
-            if (SignedContractPopup is not null)
-            {
-                navigation.PopupShow(SignedContractPopup.Owner);
-            }
-        }
+        SignedContractPopup.ShowAlone(SignedContractPopup);
     }
 
     protected override void OnFrame()

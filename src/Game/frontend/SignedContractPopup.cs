@@ -16,6 +16,19 @@ public class SignedContractPopup : Component
     private bool _domestic2Team;
     private bool _internationalTeam;
 
+    /// <summary>A signing closes every popup open, the offer among them, and shows this one when there is one.</summary>
+    public static void ShowAlone(SignedContractPopup? popup)
+    {
+        if (MenuNavigation.instance is { } navigation)
+        {
+            navigation.PopupHideAll();
+            if (popup is not null)
+            {
+                navigation.PopupShow(popup.Owner);
+            }
+        }
+    }
+
     public void SetAmateurTeam() => SetStage(amateur: true);
 
     public void SetDomesticTeam() => SetStage(domestic: true);
