@@ -265,6 +265,7 @@ public static class LocalizedTerms
     public static class HUD
     {
         public static string Bowls_Remaining => global::Engine.Localization.Terms.Translate("HUD/Bowls Remaining");
+        public static string Bowl_Remaining => global::Engine.Localization.Terms.Translate("HUD/Bowl Remaining");
         public static string Close => global::Engine.Localization.Terms.Translate("HUD/Close");
         public static string Early => global::Engine.Localization.Terms.Translate("HUD/Early");
         public static string EarlyGlance => global::Engine.Localization.Terms.Translate("HUD/EarlyGlance");
@@ -276,8 +277,10 @@ public static class LocalizedTerms
         public static string MissedLate => global::Engine.Localization.Terms.Translate("HUD/MissedLate");
         public static string Near => global::Engine.Localization.Terms.Translate("HUD/Near");
         public static string OversRemaining => global::Engine.Localization.Terms.Translate("HUD/OversRemaining");
+        public static string OverRemaining => global::Engine.Localization.Terms.Translate("HUD/OverRemaining");
         public static string Perfect => global::Engine.Localization.Terms.Translate("HUD/Perfect");
         public static string RunsRemaining => global::Engine.Localization.Terms.Translate("HUD/RunsRemaining");
+        public static string RunRemaining => global::Engine.Localization.Terms.Translate("HUD/RunRemaining");
         public static string Spin_Bowler => global::Engine.Localization.Terms.Translate("HUD/Spin Bowler");
         public static string TooEarly => global::Engine.Localization.Terms.Translate("HUD/TooEarly");
         public static string TooLate => global::Engine.Localization.Terms.Translate("HUD/TooLate");

@@ -266,7 +266,7 @@ public class HUD : Component
         }
         else if (level.selectedLevelManager?.LevelSetup is { } setup)
         {
-            Target?.Value = $"{Number(setup.totalOvers - States.OversCurrent)} {LocalizedTerms.HUD.OversRemaining}";
+            Target?.Value = ObjectiveTarget.Count(setup.totalOvers - States.OversCurrent, ObjectiveTarget.Overs);
         }
     }
 

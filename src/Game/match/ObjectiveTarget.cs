@@ -35,16 +35,26 @@ public static class ObjectiveTarget
         return (objective.category, objective.timescale) switch
         {
             (Objectives.ObjectiveTypes.Survive, _) =>
-                Count(Math.Max(0, objective.limit - oversCompleted), LocalizedTerms.HUD.OversRemaining),
+                Count(Math.Max(0, objective.limit - oversCompleted), Overs),
             (Objectives.ObjectiveTypes.MatchGoal, Objectives.ObjectiveTimescale.Overs) =>
-                Count(runsLeft, LocalizedTerms.HUD.RunsRemaining) + " & " + Count(Math.Max(0, objective.limit - overs), LocalizedTerms.HUD.OversRemaining),
+                Count(runsLeft, Runs) + " & " + Count(Math.Max(0, objective.limit - overs), Overs),
             // The ball in play is counted in the balls, yet it is still to be played.
             (Objectives.ObjectiveTypes.MatchGoal, Objectives.ObjectiveTimescale.Bowls) =>
-                Count(runsLeft, LocalizedTerms.HUD.RunsRemaining) + " & " + Count(Math.Max(0, objective.limit + 1 - balls), LocalizedTerms.HUD.Bowls_Remaining),
-            (Objectives.ObjectiveTypes.Goal, _) => Count(runsLeft, LocalizedTerms.HUD.RunsRemaining),
-            _ => Count(0, string.Empty),
+                Count(runsLeft, Runs) + " & " + Count(Math.Max(0, objective.limit + 1 - balls), Balls),
+            (Objectives.ObjectiveTypes.Goal, _) => Count(runsLeft, Runs),
+            _ => Count(0, Nothing),
         };
     }
 
-    private static string Count(int number, string label) => number.ToString(CultureInfo.InvariantCulture) + " " + label;
+    /// <summary>"1 Over Left" but "2 Overs Left": the count, a blank and the label that agrees with it.</summary>
+    public static string Count(int number, (string One, string Many) label) =>
+        number.ToString(CultureInfo.InvariantCulture) + " " + (number == 1 ? label.One : label.Many);
+
+    public static (string One, string Many) Overs => (LocalizedTerms.HUD.OverRemaining, LocalizedTerms.HUD.OversRemaining);
+
+    private static (string One, string Many) Runs => (LocalizedTerms.HUD.RunRemaining, LocalizedTerms.HUD.RunsRemaining);
+
+    private static (string One, string Many) Balls => (LocalizedTerms.HUD.Bowl_Remaining, LocalizedTerms.HUD.Bowls_Remaining);
+
+    private static (string One, string Many) Nothing => (string.Empty, string.Empty);
 }

@@ -38,6 +38,9 @@ public sealed class LevelControllerVerdictTests : IDisposable
     [InlineData("category=MatchGoal goal=Runs target=30 limit=5 timescale=Overs", 6, 20, 20, 6, 37, "0 Runs Needed & 0 Overs Left")]
     [InlineData("category=Survive limit=3 timescale=Overs", 1, 0, 0, 1, 7, "2 Overs Left")]
     [InlineData("category=Goal goal=Runs target=10 scorer=YourPartner", 0, 9, 4, 0, 3, "6 Runs Needed")]
+    [InlineData("category=MatchGoal goal=Runs target=10 limit=2 timescale=Overs", 1, 5, 4, 1, 6, "1 Run Needed & 1 Over Left")]
+    [InlineData("category=MatchGoal goal=Runs target=20 limit=12 timescale=Bowls", 0, 3, 2, 0, 12, "15 Runs Needed & 1 Ball Left")]
+    [InlineData("category=Survive limit=3 timescale=Overs", 2, 0, 0, 2, 13, "1 Over Left")]
     [InlineData("category=Avoid avoidance=DotBalls limit=1 timescale=Overs", 0, 0, 0, 0, 1, "0 ")]
     public void The_remaining_text_counts_what_the_objective_still_needs(string objective, int oversCompleted, int hero, int partner, int overs, int balls, string text) =>
         Assert.Equal(text, ObjectiveTarget.RemainingText(Objective(objective), oversCompleted, hero, partner, overs, balls));
