@@ -2,7 +2,6 @@ using System.Numerics;
 using Corvane.Economy;
 using Engine.Core;
 using Engine.UI;
-using Game.TestScenes;
 using Game.Tests.Match;
 
 namespace Game.Tests.Frontend;

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using static Game.ResultScreenParts;
-using static Game.TestScenes.UiBuilder;
+using static Engine.UI.UiBuilder;
 
 namespace Game;
 

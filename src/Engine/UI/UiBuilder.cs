@@ -1,11 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
 
-namespace Game.TestScenes;
+namespace Engine.UI;
 
-/// <summary>Small helpers that make UI objects for the test scenes.</summary>
+/// <summary>Small helpers that make UI objects: canvases, elements, images, labels, buttons and toggles.</summary>
 public static class UiBuilder
 {
     public static (SceneObject Root, Canvas Canvas) Canvas(string name, Vector2 reference, Camera? camera = null, int order = 0)

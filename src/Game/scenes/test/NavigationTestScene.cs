@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using TarrowbyTitleSafe;
-using static Game.TestScenes.UiBuilder;
+using static Engine.UI.UiBuilder;
 
 namespace Game.TestScenes;
 

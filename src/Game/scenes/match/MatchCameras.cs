@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Curves;
 using Engine.Rendering;
 using Engine.UI;
-using static Game.TestScenes.UiBuilder;
+using static Engine.UI.UiBuilder;
 
 namespace Game;
 
