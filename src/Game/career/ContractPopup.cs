@@ -8,7 +8,7 @@ using Engine.UI;
 /// stage's tier, mixed across England, Australia and India, one per offer slot; a pressed slot opens a
 /// personalised confirmation page whose sign button stores the club and opens the signed-contract popup.
 /// </summary>
-public class ContractPopup : Component
+public partial class ContractPopup : Component
 {
     // Plenty for any offer that can be filled; only lists short of distinct clubs ever reach it.
     private const int kDrawsPerSlotAndClub = 8;

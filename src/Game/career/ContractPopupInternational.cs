@@ -5,7 +5,7 @@ using Engine.UI;
 /// The international contract popup: the national sides as a toggle list, in the directory's order, and a
 /// confirm button that signs the one switched on and opens the signed-contract popup.
 /// </summary>
-public class ContractPopupInternational : Component
+public partial class ContractPopupInternational : Component
 {
     public ToggleGroup? TeamsToggleGroup;
     public Button? ConfirmButton;

@@ -6,7 +6,7 @@ using Engine.UI;
 /// The popup that tells the player how a store purchase, a restore of purchases, a store connection or a rewarded
 /// advert went. The menu scene has one and the match scene another; the app controller picks the one on show.
 /// </summary>
-public class ErrorPopup : Component
+public partial class ErrorPopup : Component
 {
     public Text? Header;
     public Text? Message;

@@ -6,7 +6,7 @@ using Engine.UI;
 /// Tells the player he has been named test-match captain of his national side, with its flag; closing it marks
 /// it seen in the profile. A player without a national side sees the side at the default position.
 /// </summary>
-public class InternationalCaptainPopup : Component
+public partial class InternationalCaptainPopup : Component
 {
     public Text? MessageText;
     public Image? TeamFlag;

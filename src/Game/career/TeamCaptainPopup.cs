@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.UI;
 
 /// <summary>Tells the player he has been made captain of his second domestic club; closing it marks it seen in the profile.</summary>
-public class TeamCaptainPopup : Component
+public partial class TeamCaptainPopup : Component
 {
     public Text? ContractSignedText;
 

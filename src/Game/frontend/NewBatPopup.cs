@@ -7,7 +7,7 @@ using Engine.UI;
 /// Announces a bat that was just bought, offered or won: its name, power, number of games and picture. The data
 /// arrives before the popup shows and is drawn on its next frame.
 /// </summary>
-public class NewBatPopup : Component
+public partial class NewBatPopup : Component
 {
     public Text? BatName;
     public Text? BatPower;

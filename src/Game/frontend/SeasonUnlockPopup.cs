@@ -6,7 +6,7 @@ using Engine.UI;
 /// The season popup: a season just unlocked by stars, or the current season completed, with the stars the next
 /// one needs and an early unlock for cash when they are short.
 /// </summary>
-public class SeasonUnlockPopup : Component
+public partial class SeasonUnlockPopup : Component
 {
     public SceneObject? UnlockScreen;
     public SceneObject? CompleteScreen;

@@ -6,7 +6,7 @@ using Engine.UI;
 /// Congratulates the player on the contract just signed, naming the new side from the profile; the contract
 /// popups tell it which stage was signed before they open it.
 /// </summary>
-public class SignedContractPopup : Component
+public partial class SignedContractPopup : Component
 {
     public Text? Message;
     public Text? SubTitle;

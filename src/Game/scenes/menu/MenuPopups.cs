@@ -8,18 +8,23 @@ using static Engine.UI.UiBuilder;
 namespace Game;
 
 /// <summary>
-/// The menu scene's popups on the popup canvas, each tagged as a popup and hidden: the level ticket, the energy
-/// shop's stand-in, the error, processing, close-app, season, world-cup, privacy and the two survivor-event popups,
-/// and the fade behind them.
+/// The menu scene's popups on the popup canvas, each tagged as a popup and hidden, in draw order: the fade behind
+/// them, the level ticket, the energy shop's stand-in, the error, processing, close-app, world-cup, privacy,
+/// season, bat-hire-expired, new-bat and the two survivor-event popups. Those with a component of their own are
+/// laid out by it; this places them and binds their buttons to the singletons.
 /// </summary>
 public sealed class MenuPopups
 {
-    public const string PopupTag = "Popup";
+    // The popups' look under the names the menu's other screens know it by.
+    public const string PopupTag = PopupLook.PopupTag;
 
-    public static readonly Colour PanelColour = new(0.06f, 0.12f, 0.3f, 0.97f);
-    public static readonly Colour Gold = new(0.95f, 0.72f, 0.16f);
-    public static readonly Colour Go = new(0.16f, 0.6f, 0.25f);
-    public static readonly Colour Stop = new(0.62f, 0.16f, 0.16f);
+    public static Colour PanelColour => PopupLook.PanelColour;
+
+    public static Colour Gold => PopupLook.Gold;
+
+    public static Colour Go => PopupLook.Go;
+
+    public static Colour Stop => PopupLook.Stop;
 
     private static readonly Sprite StarSprite = MenuArt.Disc();
 
@@ -36,14 +41,14 @@ public sealed class MenuPopups
         Label(EnergyPurchase, "Message", "Your energy refills over time. Come back soon for your next match!", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 20f, TextAlignment.MiddleCentre);
         Processing = Popup("Processing Popup", "PROCESSING...", 200f);
         CloseApp = Popup("Close App Popup", "QUIT CRICKET CAREER?", 260f);
-        Error = ErrorPanel();
+        Error = ErrorPopup.Build(root);
         WorldCup = Popup("World Cup Popup", "WORLD CUP WINNERS!", 360f);
         WorldCupText = Label(WorldCup, "Message", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 140f), 20f, TextAlignment.MiddleCentre);
         PrivacyPolicy = Popup("Privacy Popup", "PRIVACY POLICY", 330f);
         Label(PrivacyPolicy, "Message", "Read how we look after your data.", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(420f, 80f), 20f, TextAlignment.MiddleCentre);
-        Season = SeasonPanel();
-        BatHireExpired = BatHireExpiredPanel();
-        NewBat = NewBatPanel();
+        Season = SeasonUnlockPopup.Build(root);
+        BatHireExpired = BatHireExpiredPopup.Build(root);
+        NewBat = NewBatPopup.Build(root);
         SurvivorUnlock = Popup("Survivor Unlock Popup", "T20 SURVIVOR", 300f);
         Label(SurvivorUnlock, "Message", LocalizedTerms.Survivor.Unlocked, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 30f, TextAlignment.MiddleCentre);
         SurvivorNotStarted = Popup("Survivor Not Started Popup", LocalizedTerms.Survivor.T20_CPL_NotStarted.ToUpper(CultureInfo.CurrentCulture), 320f);
@@ -82,17 +87,13 @@ public sealed class MenuPopups
     /// <summary>Says no survivor event is running yet.</summary>
     public SceneObject SurvivorNotStarted { get; }
 
-    /// <summary>A button at the foot of a popup, from its centre line.</summary>
-    public static Button FootButton(SceneObject popup, string caption, float x, Colour colour) =>
-        Button(popup, caption, caption, new Vector2(0.5f, 0f), new Vector2(x, 50f), new Vector2(180f, 60f), colour);
-
     /// <summary>Fills the ticket with the level controller's texts and the play and close buttons.</summary>
     public void WireTicket(LevelController level, GameController controller, MenuNavigation navigation)
     {
         level.Ticket = Ticket;
         (level.ObjectiveImageComplete, level.ObjectiveImage) = (StarSprite, MenuArt.Ring());
         level.LevelNumber = Label(Ticket, "Level", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(440f, 46f), 34f, TextAlignment.MiddleCentre);
-        level.LevelNumber.Colour = Gold;
+        level.LevelNumber.Colour = PopupLook.Gold;
         level.MatchType = Label(Ticket, "Match Type", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(440f, 30f), 18f, TextAlignment.MiddleCentre);
         level.Date = Label(Ticket, "Date", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(440f, 24f), 14f, TextAlignment.MiddleCentre);
         level.HomeTeam = Label(Ticket, "Home", string.Empty, new Vector2(0.5f, 1f), new Vector2(-110f, -160f), new Vector2(200f, 56f), 18f, TextAlignment.MiddleCentre);
@@ -102,93 +103,30 @@ public sealed class MenuPopups
         for (int i = 0; i < level.Objectives.Length; i++)
         {
             Text objective = Label(Ticket, $"Objective {i + 1}", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(20f, -40f - (i * 36f)), new Vector2(400f, 32f), 16f);
-            objective.Colour = Gold;
-            Image(objective.Owner, "Star", new Vector2(0f, 0.5f), new Vector2(-18f, 0f), new Vector2(22f, 22f), Gold).Sprite = StarSprite;
+            objective.Colour = PopupLook.Gold;
+            Image(objective.Owner, "Star", new Vector2(0f, 0.5f), new Vector2(-18f, 0f), new Vector2(22f, 22f), PopupLook.Gold).Sprite = StarSprite;
             level.Objectives[i] = objective;
         }
 
-        FootButton(Ticket, "PLAY", 105f, Go).OnClick.AddListener(controller.PlaySelectedLevel);
-        FootButton(Ticket, "BACK", -105f, Stop).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(Ticket, "PLAY", 105f, PopupLook.Go).OnClick.AddListener(controller.PlaySelectedLevel);
+        PopupLook.FootButton(Ticket, "BACK", -105f, PopupLook.Stop).OnClick.AddListener(navigation.PopupNavigateBack);
     }
 
     /// <summary>The buttons that close or answer the popups, once the singletons they call exist.</summary>
     public void WireButtons(GameController controller, MenuNavigation navigation)
     {
-        FootButton(EnergyPurchase, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(CloseApp, "YES", -105f, Stop).OnClick.AddListener(navigation.CloseApp);
-        FootButton(CloseApp, "NO", 105f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(WorldCup, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(PrivacyPolicy, "READ", -105f, Go).OnClick.AddListener(controller.ShowPrivacyPolicyPressed);
-        FootButton(PrivacyPolicy, "CLOSE", 105f, Stop).OnClick.AddListener(controller.ClosePrivacyPolicyPopup);
-        FootButton(Season.Owner, "OK", 105f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(SurvivorUnlock, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(SurvivorNotStarted, "OK", 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
-        FootButton(BatHireExpired.Owner, LocalizedTerms.BatReminder.NotNow.ToUpper(CultureInfo.CurrentCulture), 0f, Go).OnClick.AddListener(BatHireExpired.DismissFromInGame);
-        FootButton(NewBat.Owner, LocalizedTerms.NewBat.Continue.ToUpper(CultureInfo.CurrentCulture), 0f, Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(EnergyPurchase, "OK", 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(CloseApp, "YES", -105f, PopupLook.Stop).OnClick.AddListener(navigation.CloseApp);
+        PopupLook.FootButton(CloseApp, "NO", 105f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(WorldCup, "OK", 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(PrivacyPolicy, "READ", -105f, PopupLook.Go).OnClick.AddListener(controller.ShowPrivacyPolicyPressed);
+        PopupLook.FootButton(PrivacyPolicy, "CLOSE", 105f, PopupLook.Stop).OnClick.AddListener(controller.ClosePrivacyPolicyPopup);
+        PopupLook.FootButton(Season.Owner, "OK", 105f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(SurvivorUnlock, "OK", 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(SurvivorNotStarted, "OK", 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(BatHireExpired.Owner, LocalizedTerms.BatReminder.NotNow.ToUpper(CultureInfo.CurrentCulture), 0f, PopupLook.Go).OnClick.AddListener(BatHireExpired.DismissFromInGame);
+        PopupLook.FootButton(NewBat.Owner, LocalizedTerms.NewBat.Continue.ToUpper(CultureInfo.CurrentCulture), 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
     }
 
-    private SceneObject Popup(string name, string title, float height)
-    {
-        Image panel = Image(_root, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(480f, height), PanelColour);
-        panel.Owner.Tag = PopupTag;
-        if (title.Length > 0)
-        {
-            Label(panel.Owner, "Title", title, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(440f, 50f), 30f, TextAlignment.MiddleCentre).Colour = Gold;
-        }
-
-        panel.Owner.SetActive(false);
-        return panel.Owner;
-    }
-
-    private ErrorPopup ErrorPanel()
-    {
-        SceneObject o = Popup("Error Popup", string.Empty, 300f);
-        ErrorPopup popup = o.AddComponent<ErrorPopup>();
-        popup.Header = Label(o, "Header", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(440f, 50f), 28f, TextAlignment.MiddleCentre);
-        popup.Header.Colour = Gold;
-        popup.Message = Label(o, "Message", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 100f), 20f, TextAlignment.MiddleCentre);
-        Button ok = FootButton(o, "OK", 0f, Go);
-        popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
-        ok.OnClick.AddListener(popup.Close);
-        return popup;
-    }
-
-    private BatHireExpiredPopup BatHireExpiredPanel()
-    {
-        SceneObject o = Popup("Bat Hire Expired Popup", LocalizedTerms.BatReminder.BatExpiredHeader.ToUpper(CultureInfo.CurrentCulture), 320f);
-        Label(o, "Message", LocalizedTerms.BatReminder.ExpiredMessage, new Vector2(0.5f, 0.5f), new Vector2(0f, 15f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
-        return o.AddComponent<BatHireExpiredPopup>();
-    }
-
-    private NewBatPopup NewBatPanel()
-    {
-        SceneObject o = Popup("New Bat Popup", LocalizedTerms.NewBat.Header.ToUpper(CultureInfo.CurrentCulture), 420f);
-        NewBatPopup popup = o.AddComponent<NewBatPopup>();
-        popup.BatImage = Image(o, "Bat", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(200f, 90f), Colour.White);
-        popup.BatName = Label(o, "Name", LocalizedTerms.NewBat.BatName, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(420f, 36f), 26f, TextAlignment.MiddleCentre);
-        popup.BatName.Colour = Gold;
-        popup.BatPower = Label(o, "Power", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, -48f), new Vector2(420f, 30f), 20f, TextAlignment.MiddleCentre);
-        popup.HireBatMessage = Label(o, "Games", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, -82f), new Vector2(420f, 30f), 18f, TextAlignment.MiddleCentre);
-        return popup;
-    }
-
-    private SeasonUnlockPopup SeasonPanel()
-    {
-        SceneObject o = Popup("Season Popup", string.Empty, 380f);
-        o.SetActive(false);
-        SeasonUnlockPopup popup = o.AddComponent<SeasonUnlockPopup>();
-        popup.UnlockScreen = Stretched(o, "Unlock Screen").Owner;
-        popup.UnlockTitle = Label(popup.UnlockScreen, "Title", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(440f, 50f), 28f, TextAlignment.MiddleCentre);
-        popup.UnlockTitle.Colour = Gold;
-        popup.UnlockContent = Label(popup.UnlockScreen, "Content", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
-        popup.CompleteScreen = Stretched(o, "Complete Screen").Owner;
-        popup.CompleteTitle = Label(popup.CompleteScreen, "Title", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(440f, 50f), 28f, TextAlignment.MiddleCentre);
-        popup.CompleteTitle.Colour = Gold;
-        popup.CompleteContent = Label(popup.CompleteScreen, "Content", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
-        popup.Unlock = FootButton(popup.CompleteScreen, "UNLOCK", -105f, Gold);
-        popup.Unlock.OnClick.AddListener(popup.BuySeasonUnlock);
-        popup.UnlockPurchaseAmount = Label(popup.Unlock.Owner, "Price", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(180f, 24f), 16f, TextAlignment.MiddleCentre);
-        popup.UnlockText = Label(popup.CompleteScreen, "Unlock Text", "Or unlock it now for cash:", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(420f, 30f), 16f, TextAlignment.MiddleCentre);
-        return popup;
-    }
+    private SceneObject Popup(string name, string title, float height) => PopupLook.Panel(_root, name, title, height);
 }

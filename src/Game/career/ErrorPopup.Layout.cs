@@ -1,0 +1,21 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+using static Engine.UI.UiBuilder;
+
+public partial class ErrorPopup
+{
+    /// <summary>The hidden error popup on the popup canvas, its texts and its OK button set.</summary>
+    public static ErrorPopup Build(SceneObject root)
+    {
+        SceneObject o = PopupLook.Panel(root, "Error Popup", string.Empty, 300f);
+        ErrorPopup popup = o.AddComponent<ErrorPopup>();
+        popup.Header = Label(o, "Header", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(440f, 50f), 28f, TextAlignment.MiddleCentre);
+        popup.Header.Colour = PopupLook.Gold;
+        popup.Message = PopupLook.Message(o, "Message", string.Empty, 10f, 100f);
+        Button ok = PopupLook.FootButton(o, "OK", 0f, PopupLook.Go);
+        popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
+        ok.OnClick.AddListener(popup.Close);
+        return popup;
+    }
+}
