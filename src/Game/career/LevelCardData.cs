@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.UI;
 
 /// <summary>One level card of the career map, placed under its season page.</summary>
-public class LevelCardData : Component
+public partial class LevelCardData : Component
 {
     /// <summary>The card's 1-based number within its season.</summary>
     public int seasonLevelNumber;

@@ -11,7 +11,7 @@ using Engine.UI;
 /// stars the season needs and its lockout while it is locked, the watch-an-advert buttons and the path between
 /// the cards.
 /// </summary>
-public class MapLevelData : Component
+public partial class MapLevelData : Component
 {
     /// <summary>Where a rewarded cash advert started from a map page is reported.</summary>
     public const string kCashAdvertLocation = "cash_map";

@@ -7,7 +7,7 @@ using Engine.UI;
 /// The survivor event's entry on the career map: the event button with its countdown and "live" badge while an
 /// event runs or is coming, the way into the event's screens, and the button back to the map from them.
 /// </summary>
-public class MapOverlay : Component
+public partial class MapOverlay : Component
 {
     public const string kLiveAnimation = "T20_logo_rocking";
     public const string kNotActiveAnimation = "T20_logo_not_active";

@@ -8,7 +8,7 @@ using Engine.UI;
 /// The first screen of the menu scene: the background and the game's logo until the player taps to play, with
 /// the privacy-policy link shown only to players in the EU. The two large pictures are held only while it shows.
 /// </summary>
-public class SplashScreen : Component
+public partial class SplashScreen : Component
 {
     /// <summary>The resource folder of both pictures.</summary>
     public const string ResourcesLocation = "Textures/SplashScreen/";

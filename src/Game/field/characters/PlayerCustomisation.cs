@@ -15,7 +15,7 @@ using Engine.UI;
 /// up once each as the player goes; confirming the profile photographs the chosen batsman's head into the avatar file
 /// in the persistent folder, then the profile is saved and the menus take over again.
 /// </summary>
-public class PlayerCustomisation : Component
+public partial class PlayerCustomisation : Component
 {
     public const string AvatarFilename = "CustomAvatar.png";
     public const string kNameEntry = "NameEntry";
