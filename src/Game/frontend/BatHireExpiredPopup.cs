@@ -4,7 +4,7 @@ using Engine.Core;
 /// Tells the player that the hired bat has run out, at the end of a failed level in a match or from the map's
 /// popup queue. Dismissed in a match, the match goes on to its result screen; the store can be visited from either.
 /// </summary>
-public class BatHireExpiredPopup : Component
+public partial class BatHireExpiredPopup : Component
 {
     /// <summary>The bat store popup, opened over the map.</summary>
     public SceneObject? StorePopup;
