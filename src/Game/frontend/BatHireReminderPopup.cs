@@ -4,7 +4,7 @@ using Engine.Core;
 /// The reminder to hire a bat, shown at the end of a level the player keeps failing without one. Dismissed, the
 /// match goes on to its result screen; visiting the store leaves the match.
 /// </summary>
-public class BatHireReminderPopup : Component
+public partial class BatHireReminderPopup : Component
 {
     /// <summary>The popup is closing for the store, so its close is no dismissal.</summary>
     private bool _visitingStore;

@@ -6,7 +6,7 @@ using Engine.UI;
 /// The in-match pause popup: it freezes play while it shows, tells the match when it opens and closes, and
 /// shows the level's number, its objectives (or the survivor logo) and the energy row.
 /// </summary>
-public class PausePopup : Component
+public partial class PausePopup : Component
 {
     public delegate void OnPausePopupEnable();
 

@@ -8,7 +8,7 @@ using Engine.UI;
 /// replay the last ball. The rewind is free on the first career level, otherwise bought for cash, paid with a
 /// rewind card, or earned with a rewarded advert; when the time runs out the level ends.
 /// </summary>
-public class ReplayBowlMenu : Component
+public partial class ReplayBowlMenu : Component
 {
     public const string kRewindDurationKey = "rewindDuration";
     public const int kDefaultRewindDuration = 5;

@@ -11,7 +11,7 @@ using Engine.UI;
 /// shows the score, the stars and the story, and offers a replay, a cash advert and the way back. During play it
 /// keeps the match's snapshot camera, through which the match photographs a dismissal or a good hit for it.
 /// </summary>
-public class GameOverMenu : GameOverScreen
+public partial class GameOverMenu : GameOverScreen
 {
     public const int kObjectiveCount = 3;
 

@@ -7,7 +7,7 @@ using Engine.UI;
 /// screen is up; and playing on (a replay or the next survivor game), after an interstitial when one is due, or
 /// through the energy shop when the play cannot be paid for.
 /// </summary>
-public abstract class GameOverScreen : Component
+public abstract partial class GameOverScreen : Component
 {
     public const string kNotSet = "Not Set";
 

@@ -7,7 +7,7 @@ using Engine.UI;
 /// survivor event on to the next fixture, submits the runs to the live event and shows the sides, the score and the
 /// player's innings; the next game and the points table are open only while the player's event is the live one.
 /// </summary>
-public class GameOverSurvivorPopup : GameOverScreen
+public partial class GameOverSurvivorPopup : GameOverScreen
 {
     private const string kNextGameLocation = "GameOverSurvivorPopup";
 

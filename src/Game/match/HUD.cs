@@ -10,7 +10,7 @@ using Engine.UI;
 /// marker, the over and its six balls, the target line, the bowler type and the hired bat's games left. The hub
 /// shows, hides, resets and refreshes it; the result screens borrow its over and score texts.
 /// </summary>
-public class HUD : Component
+public partial class HUD : Component
 {
     public const float kStartDelayWait = 0.5f;
     public const string kLoadingScreen = "Loading Canvas";

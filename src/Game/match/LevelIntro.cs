@@ -4,7 +4,7 @@ using Engine.Localization;
 using Engine.UI;
 
 /// <summary>The career match's intro panel in the match scene: the two sides and their scores, the flavour text, the level and its tournament.</summary>
-public class LevelIntro : Component
+public partial class LevelIntro : Component
 {
     public Text? LevelNumber;
     public Text? HomeTeamName;

@@ -7,7 +7,7 @@ using Engine.UI;
 /// crossed, and hands the verdict (out or level lost, retry) to the state machine once the panel has shown.
 /// The first outcome begun for a ball wins; the next delivery's start ends it.
 /// </summary>
-public class ScreenTransitionManager : Component
+public partial class ScreenTransitionManager : Component
 {
     public delegate void OnScreenTransitionStart();
 

@@ -2,28 +2,26 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game;
 using static Engine.UI.UiBuilder;
 
-namespace Game;
-
-/// <summary>What the career and survivor result screens share: their anchors and colours, the shaded page and the cash advert button.</summary>
-public static class ResultScreenParts
+public abstract partial class GameOverScreen
 {
-    public static readonly Vector2 Top = new(0.5f, 1f);
-    public static readonly Vector2 Bottom = new(0.5f, 0f);
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    protected static readonly Vector2 Top = new(0.5f, 1f);
+    protected static readonly Vector2 Bottom = new(0.5f, 0f);
+    protected static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static readonly Colour Shade = new(0.02f, 0.04f, 0.1f, 0.8f);
-    public static readonly Colour Board = new(0.04f, 0.08f, 0.2f, 0.92f);
-    public static readonly Colour Gold = new(0.98f, 0.76f, 0.18f);
-    public static readonly Colour Go = new(0.16f, 0.6f, 0.25f);
-    public static readonly Colour Advert = new(0.9f, 0.5f, 0.1f);
+    protected static readonly Colour Shade = new(0.02f, 0.04f, 0.1f, 0.8f);
+    protected static readonly Colour Board = new(0.04f, 0.08f, 0.2f, 0.92f);
+    protected static readonly Colour Gold = new(0.98f, 0.76f, 0.18f);
+    protected static readonly Colour Go = new(0.16f, 0.6f, 0.25f);
+    protected static readonly Colour Advert = new(0.9f, 0.5f, 0.1f);
 
     /// <summary>
     /// The screen's page over the whole canvas, hidden before the caller adds its result component: a shown result
     /// screen books the result.
     /// </summary>
-    public static RectTransform HiddenPage(SceneObject canvas, string name)
+    protected static RectTransform HiddenPage(SceneObject canvas, string name)
     {
         RectTransform screen = Stretched(canvas, name);
         screen.Owner.SetActive(false);
@@ -32,7 +30,7 @@ public static class ResultScreenParts
     }
 
     /// <summary>The hidden "Free Cash" button with its play mark, showing the advert when pressed.</summary>
-    public static Button CashAdvertButton(SceneObject screen, float y, float height, Action showAdvert)
+    protected static Button CashAdvertButton(SceneObject screen, float y, float height, Action showAdvert)
     {
         Button button = Button(screen, "Advert", LocalizedTerms.IAP.Cash_Video_Advert, Bottom, new Vector2(0f, y), new Vector2(300f, height), Advert);
         button.OnClick.AddListener(showAdvert);

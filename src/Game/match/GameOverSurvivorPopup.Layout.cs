@@ -3,23 +3,20 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
-using static Game.ResultScreenParts;
 using static Engine.UI.UiBuilder;
 
-namespace Game;
-
-/// <summary>
-/// The survivor game's result screen: the results header, the player's side over the opponent on a band in the
-/// side's colours, the total and the overs, the player's own innings (runs, balls, fours, sixes), the live event's
-/// clock, the cash advert, and the next game, the fixtures table and the way out.
-/// </summary>
-public static class MatchSurvivorResultScreen
+public partial class GameOverSurvivorPopup
 {
     private static readonly Colour Live = new(0.8f, 0.1f, 0.12f);
     private static readonly Colour Table = new(0.16f, 0.36f, 0.7f);
     private static readonly Colour Quit = new(0.35f, 0.38f, 0.45f);
 
-    /// <summary>The hidden survivor result on the match canvas with every field set.</summary>
+    /// <summary>
+    /// The hidden survivor result on the match canvas with every field set: the results header, the player's side
+    /// over the opponent on a band in the side's colours, the total and the overs, the player's own innings (runs,
+    /// balls, fours, sixes), the live event's clock, the cash advert, and the next game, the fixtures table and the
+    /// way out.
+    /// </summary>
     public static GameOverSurvivorPopup Build(SceneObject canvas, GameManager hub)
     {
         RectTransform screen = HiddenPage(canvas, "Game Over Survivor");
