@@ -18,4 +18,17 @@ public partial class ErrorPopup
         ok.OnClick.AddListener(popup.Close);
         return popup;
     }
+
+    /// <summary>The match's hidden error popup, on the match canvas in the match screens' look.</summary>
+    public static ErrorPopup BuildInMatch(SceneObject root)
+    {
+        SceneObject o = MatchScreenLook.Centred(root, "Error Popup", string.Empty);
+        ErrorPopup popup = o.AddComponent<ErrorPopup>();
+        popup.Header = Label(o, "Header", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(440f, 40f), 28f, TextAlignment.MiddleCentre);
+        popup.Message = Label(o, "Message", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(440f, 90f), 20f, TextAlignment.MiddleCentre);
+        Button ok = UiBuilder.Button(o, "OK", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 60f), MatchScreenLook.Go);
+        popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
+        ok.OnClick.AddListener(popup.Close);
+        return popup;
+    }
 }

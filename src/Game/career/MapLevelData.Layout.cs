@@ -66,10 +66,10 @@ public partial class MapLevelData
     {
         Image ribbon = Image(page, "Banner", new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(360f, 72f), Navy);
         ribbon.RaycastTarget = false;
-        Image trim = Image(ribbon.Owner, "Trim", new Vector2(0.5f, 0f), new Vector2(0f, 3f), new Vector2(360f, 6f), MenuPopups.Gold);
+        Image trim = Image(ribbon.Owner, "Trim", new Vector2(0.5f, 0f), new Vector2(0f, 3f), new Vector2(360f, 6f), PopupLook.Gold);
         trim.RaycastTarget = false;
         Text name = Label(ribbon.Owner, "Season", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(340f, 60f), 38f, TextAlignment.MiddleCentre);
-        name.Colour = MenuPopups.Gold;
+        name.Colour = PopupLook.Gold;
         name.RaycastTarget = false;
         return name;
     }
@@ -106,7 +106,7 @@ public partial class MapLevelData
         Image panel = Image(page, "Stars Needed", new Vector2(0.5f, 0f), new Vector2(0f, 210f), new Vector2(420f, 96f), Navy);
         panel.RaycastTarget = false;
         Text count = Label(panel.Owner, "Count", string.Empty, new Vector2(0.5f, 1f), new Vector2(64f, -32f), new Vector2(120f, 48f), 38f, TextAlignment.MiddleLeft);
-        count.Colour = MenuPopups.Gold;
+        count.Colour = PopupLook.Gold;
         count.RaycastTarget = false;
         Image padlock = Image(panel.Owner, "Padlock", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(70f, 70f), Colour.White);
         padlock.Sprite = art.Padlock;

@@ -22,7 +22,7 @@ public partial class MapMenu
         ArgumentNullException.ThrowIfNull(career);
         Image screen = Image(menuRoot, kMenuName, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, Colour.White);
         screen.RectTransform.Stretch();
-        screen.Owner.Tag = MenuScreens.MenuTag;
+        screen.Owner.Tag = PopupLook.MenuTag;
         VerticalGradient sky = screen.AddComponent<VerticalGradient>();
         sky.Top = new Colour(0.1f, 0.26f, 0.55f);
         sky.Bottom = new Colour(0.32f, 0.58f, 0.85f);
@@ -68,7 +68,7 @@ public partial class MapMenu
         Image ribbon = Image(sign.Owner, "Banner", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 90f), MapLevelData.Navy);
         ribbon.RaycastTarget = false;
         Text text = Label(ribbon.Owner, "Text", LocalizedTerms.Coming_Soon.ToUpper(CultureInfo.CurrentCulture), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400f, 70f), 36f, TextAlignment.MiddleCentre);
-        text.Colour = MenuPopups.Gold;
+        text.Colour = PopupLook.Gold;
         text.RaycastTarget = false;
         sign.Owner.SetActive(false);
         return sign.Owner;

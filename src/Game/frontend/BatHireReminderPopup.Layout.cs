@@ -1,5 +1,5 @@
 using Engine.Core;
-using static Game.MatchPopups;
+using static MatchPopupLook;
 
 public partial class BatHireReminderPopup
 {

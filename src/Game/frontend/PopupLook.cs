@@ -6,13 +6,16 @@ using Engine.UI;
 using static Engine.UI.UiBuilder;
 
 /// <summary>
-/// The look the menu's popups share: a dark panel on the popup canvas, tagged for the navigation and hidden, with
-/// a gold title, centred messages and buttons along its foot.
+/// The look the menus and their popups share: a dark panel on the popup canvas, tagged for the navigation and
+/// hidden, with a gold title, centred messages and buttons along its foot; and the tags the navigation finds them by.
 /// </summary>
 public static class PopupLook
 {
     /// <summary>The tag the navigation finds its popups by.</summary>
     public const string PopupTag = "Popup";
+
+    /// <summary>The tag the navigation finds its menus by.</summary>
+    public const string MenuTag = "Menu";
 
     public static readonly Colour PanelColour = new(0.06f, 0.12f, 0.3f, 0.97f);
     public static readonly Colour Gold = new(0.95f, 0.72f, 0.16f);

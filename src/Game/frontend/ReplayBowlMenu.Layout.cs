@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using static Engine.UI.UiBuilder;
-using static Game.MatchPopups;
+using static MatchPopupLook;
 
 public partial class ReplayBowlMenu
 {

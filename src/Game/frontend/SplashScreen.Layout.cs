@@ -22,7 +22,7 @@ public partial class SplashScreen
         Image band = Image(root.Owner, "Tap Band", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(320f, 64f), new Colour(0.02f, 0.05f, 0.15f, 0.7f));
         band.RaycastTarget = false;
         Text prompt = Label(root.Owner, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(500f, 50f), 34f, TextAlignment.MiddleCentre);
-        prompt.Colour = MenuPopups.Gold;
+        prompt.Colour = PopupLook.Gold;
         prompt.RaycastTarget = false;
         RectTransform container = Element(root.Owner, "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(300f, 50f));
         privacy = Button(container.Owner, "Privacy Link", "Privacy Policy", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(280f, 44f), new Colour(0f, 0f, 0f, 0.5f));

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using static Engine.UI.UiBuilder;
-using static Game.MatchSceneUi;
+using static MatchScreenLook;
 
 public partial class HUD
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using static Engine.UI.UiBuilder;
-using static Game.MatchSceneUi;
+using static MatchScreenLook;
 
 public partial class LevelIntro
 {

@@ -105,15 +105,15 @@ public sealed class MapCardsTests : IDisposable
     {
         Refresh(0, "");
 
-        Assert.Equal(2 * MapScreen.PageHeight, _map.mapContent!.SizeDelta.Y);
-        Assert.Equal([0f, MapScreen.PageHeight], _map.mapsOrdered.Take(2).Select(page => page.GetComponent<RectTransform>()!.AnchoredPosition.Y));
+        Assert.Equal(2 * MapLevelData.PageHeight, _map.mapContent!.SizeDelta.Y);
+        Assert.Equal([0f, MapLevelData.PageHeight], _map.mapsOrdered.Take(2).Select(page => page.GetComponent<RectTransform>()!.AnchoredPosition.Y));
     }
 
     [Fact]
     public void The_path_leaves_the_first_card_upwards_passes_each_card_along_its_neighbours_and_reaches_the_last_from_below()
     {
         MapLevelData page = _map.mapsOrdered[0];
-        Vector2[] cards = page.levelRectTransforms.Select(rect => rect!.AnchoredPosition + new Vector2(MapScreen.PageWidth / 2f, 0f)).ToArray();
+        Vector2[] cards = page.levelRectTransforms.Select(rect => rect!.AnchoredPosition + new Vector2(MapLevelData.PageWidth / 2f, 0f)).ToArray();
         IReadOnlyList<Vector2> points = page.MapLinePoints;
         const float handle = 150f;
 

@@ -44,7 +44,7 @@ public sealed class ContractPopupsTests : IDisposable
 
         _controller.CheckAmateurClubSelection();
 
-        Assert.All(Popups, popup => Assert.Equal((false, MenuPopups.PopupTag), (popup.ActiveSelf, popup.Tag)));
+        Assert.All(Popups, popup => Assert.Equal((false, PopupLook.PopupTag), (popup.ActiveSelf, popup.Tag)));
         Assert.Equal(
             [_popups.Contract.Owner, _popups.International.Owner, _popups.TeamCaptain.Owner, _popups.InternationalCaptain.Owner],
             new[] { _controller.ContractPopupAmateurDomestic, _controller.ContractPopupInternational, _controller.TeamCaptainPopup, _controller.InternationalCaptainPopup });

@@ -42,10 +42,10 @@ public sealed class MatchSnapshotTests
         // The striker, feet to head, stands in the middle of the picture and fills most of its height.
         Vector3 feet = BuiltMatch.Hub.BatterManager!.BatsmanAnimator!.Transform.Position;
         Vector3 middle = SnapshotCamera.WorldToScreenPoint(feet + new Vector3(0f, 1.1f, 0f));
-        Assert.Equal(MatchResultScreen.PhotoWidth / 2f, middle.X, 0.5f);
-        Assert.Equal(MatchResultScreen.PhotoHeight / 2f, middle.Y, 0.5f);
+        Assert.Equal(GameOverMenu.PhotoWidth / 2f, middle.X, 0.5f);
+        Assert.Equal(GameOverMenu.PhotoHeight / 2f, middle.Y, 0.5f);
         float height = SnapshotCamera.WorldToScreenPoint(feet + new Vector3(0f, 2f, 0f)).Y - SnapshotCamera.WorldToScreenPoint(feet).Y;
-        Assert.InRange(height / MatchResultScreen.PhotoHeight, 0.4f, 0.6f);
+        Assert.InRange(height / GameOverMenu.PhotoHeight, 0.4f, 0.6f);
     }
 
     [Fact]

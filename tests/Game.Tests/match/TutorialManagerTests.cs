@@ -132,7 +132,7 @@ public sealed class TutorialManagerTests
         using var match = new TutorialMatch();
         ToBallOneIdealMoment(match);
         match.Scene.Host.Step();
-        Assert.True(Playing(match, TutorialHints.FingerTrigger));
+        Assert.True(Playing(match, TutorialManager.FingerTrigger));
 
         match.Swipe(90f);
 
@@ -161,7 +161,7 @@ public sealed class TutorialManagerTests
         match.TakeStance();
         match.AwaitFreeze();
         match.Scene.Host.Step();
-        Assert.True(Playing(match, TutorialHints.FingerDownTrigger));
+        Assert.True(Playing(match, TutorialManager.FingerDownTrigger));
 
         match.Pause.Owner.SetActive(true);
         AssertScreen(match, [], 0f);
@@ -215,7 +215,7 @@ public sealed class TutorialManagerTests
             Assert.Equal(Terms.Translate("Tutorial/ShotMessage_" + verdict), match.Tutorial.ShotMessageText!.Value);
             Assert.Equal(Terms.Translate("Tutorial/ShotSubMessage_" + verdict), match.Tutorial.ShotSubMessageText!.Value);
             match.Scene.Host.Step();
-            Assert.True(Playing(match, TutorialHints.ShotOutcomeTrigger));
+            Assert.True(Playing(match, TutorialManager.ShotOutcomeTrigger));
         }
 
         match.Scene.Transitions.End();

@@ -26,7 +26,7 @@ internal sealed class TutorialMatch : IDisposable
         // The controller loaded this match, so the pause popup gives back the time scale it found.
         Scene.Controller!.gameSceneLoaded = true;
         Scene.Hub.InputManager = new SceneObject("Input Manager").AddComponent<InputManager>();
-        Tutorial = TutorialPopups.Build(Scene.Hub.HudDisplay!.HudContainer!);
+        Tutorial = TutorialManager.Build(Scene.Hub.HudDisplay!.HudContainer!);
         Tutorial.HUDMiniMap = new SceneObject("Mini Map");
         Tutorial.HUDPowerBar = new SceneObject("Power Bar");
         var pause = new SceneObject("Pause Popup");

@@ -51,7 +51,7 @@ public partial class PlayerCustomisation
         Image band = Image(root, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -62f), new Vector2(540f, 124f), Band);
         band.RaycastTarget = false;
         Text title = Label(band.Owner, "Header", LocalizedTerms.Customise.SelectBatsmanHeader.ToUpperInvariant(), new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(520f, 56f), 38f, TextAlignment.MiddleCentre);
-        title.Colour = MenuPopups.Gold;
+        title.Colour = PopupLook.Gold;
         title.RaycastTarget = false;
         Text prompt = Label(band.Owner, "Prompt", LocalizedTerms.Customise.SelectBatsman, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(520f, 36f), 24f, TextAlignment.MiddleCentre);
         prompt.RaycastTarget = false;
@@ -95,12 +95,12 @@ public partial class PlayerCustomisation
     /// <summary>A panel at the foot of the screen with its header band, hidden, fading as a group under its animator.</summary>
     private static SceneObject Panel(SceneObject root, string name, float centreHeight, float height, string header)
     {
-        Image panel = Image(root, name, Foot, new Vector2(0f, centreHeight), new Vector2(PanelWidth, height), MenuPopups.PanelColour);
+        Image panel = Image(root, name, Foot, new Vector2(0f, centreHeight), new Vector2(PanelWidth, height), PopupLook.PanelColour);
         panel.AddComponent<CanvasGroup>();
-        Image band = Image(panel.Owner, "Header", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(PanelWidth, 48f), MenuPopups.Gold);
+        Image band = Image(panel.Owner, "Header", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(PanelWidth, 48f), PopupLook.Gold);
         band.RaycastTarget = false;
         Text title = Label(band.Owner, "Title", header.ToUpperInvariant(), Centre, Vector2.Zero, new Vector2(PanelWidth - 20f, 44f), 26f, TextAlignment.MiddleCentre);
-        title.Colour = MenuPopups.PanelColour;
+        title.Colour = PopupLook.PanelColour;
         title.RaycastTarget = false;
         Animator animator = panel.AddComponent<Animator>();
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
@@ -111,7 +111,7 @@ public partial class PlayerCustomisation
 
     private static Button FootButton(SceneObject panel, string caption)
     {
-        Button button = Button(panel, caption, caption.ToUpperInvariant(), Foot, new Vector2(0f, 38f), new Vector2(260f, 56f), MenuPopups.Go);
+        Button button = Button(panel, caption, caption.ToUpperInvariant(), Foot, new Vector2(0f, 38f), new Vector2(260f, 56f), PopupLook.Go);
         button.Owner.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 24f;
         return button;
     }

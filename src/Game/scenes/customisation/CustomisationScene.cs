@@ -69,7 +69,7 @@ public static class CustomisationScene
         screen.RenderTarget = photograph;
         screen.SnapshotPlayers = models;
         screen.SnapshotTransforms = placements;
-        CustomisationPanels.Build(screen);
+        PlayerCustomisation.Build(screen);
     }
 
     private static Camera ModelCamera()

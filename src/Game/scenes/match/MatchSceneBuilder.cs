@@ -35,7 +35,7 @@ public static class MatchSceneBuilder
         var hub = Add<GameManager>("Game Manager");
         hub.GameStateManager = states;
         hub.BatterManager = batter;
-        hub.ScreenTransitionManager = MatchSceneUi.Transitions(canvas);
+        hub.ScreenTransitionManager = ScreenTransitionManager.Build(canvas);
         hub.WicketManager = Add<WicketManager>("Wicket Manager");
         hub.WicketManager.Wickets = [Wicket("Primary Wicket", WicketConstants.kStumpZ), Wicket("Secondary Wicket", -WicketConstants.kStumpZ)];
         hub.BallManager = Add<BallManager>("Ball Manager");

@@ -15,17 +15,6 @@ namespace Game;
 /// </summary>
 public sealed class MenuPopups
 {
-    // The popups' look under the names the menu's other screens know it by.
-    public const string PopupTag = PopupLook.PopupTag;
-
-    public static Colour PanelColour => PopupLook.PanelColour;
-
-    public static Colour Gold => PopupLook.Gold;
-
-    public static Colour Go => PopupLook.Go;
-
-    public static Colour Stop => PopupLook.Stop;
-
     private static readonly Sprite StarSprite = MenuArt.Disc();
 
     private readonly SceneObject _root;

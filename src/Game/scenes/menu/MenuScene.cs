@@ -44,10 +44,10 @@ public static class MenuScene
         (SceneObject popupRoot, Canvas popupCanvas) = Canvas("Popup Canvas", MatchSceneUi.Reference, order: PopupCanvasOrder);
         Canvas loadingCanvas = MenuScreens.Loading(LoadingCanvasOrder);
 
-        MapMenu map = MapScreen.Build(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
-        SplashScreen splash = MenuScreens.Splash(menuRoot, out Button tap, out Button privacyLink);
+        MapMenu map = MapMenu.Build(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
+        SplashScreen splash = SplashScreen.Build(menuRoot, out Button tap, out Button privacyLink);
         (Text stars, Text cash, Image?[] energy) = MenuScreens.TopBar(overlayRoot, EnergyIcons);
-        MapOverlay overlay = MapScreen.Overlay(overlayRoot);
+        MapOverlay overlay = MapOverlay.Build(overlayRoot);
         var popups = new MenuPopups(popupRoot);
         (map.SurvivorUnlockPopup, map.SplashScreen) = (popups.SurvivorUnlock, splash.Owner);
         (overlay.SurvivorUnlockPopup, overlay.SurvivorNotStarted) = (popups.SurvivorUnlock, popups.SurvivorNotStarted);

@@ -7,23 +7,19 @@ using static Engine.UI.UiBuilder;
 namespace Game;
 
 /// <summary>
-/// The menu scene's screens besides the career map: the splash over the map, and the top bar on the overlay canvas
-/// and the loading screen, which have no component of their own to hold their layouts.
+/// The menu scene's screens that have no component of their own to hold their layouts: the top bar on the overlay
+/// canvas and the loading screen.
 /// </summary>
 public static class MenuScreens
 {
-    public const string MenuTag = "Menu";
     public const string LoadingCanvasName = "Loading Canvas";
-
-    /// <summary>The splash over the map; its layout is the splash screen's own.</summary>
-    public static SplashScreen Splash(SceneObject menuRoot, out Button tap, out Button privacy) => SplashScreen.Build(menuRoot, out tap, out privacy);
 
     /// <summary>The top bar: stars, cash and the energy icons.</summary>
     public static (Text Stars, Text Cash, Image?[] Energy) TopBar(SceneObject overlayRoot, int energyIcons)
     {
         Image bar = Image(overlayRoot, "Top Bar", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(540f, 100f), new Colour(0.03f, 0.07f, 0.18f, 0.92f));
         Sprite disc = MenuArt.Disc();
-        Image star = Image(bar.Owner, "Star Icon", new Vector2(0f, 0.5f), new Vector2(36f, 12f), new Vector2(34f, 34f), MenuPopups.Gold);
+        Image star = Image(bar.Owner, "Star Icon", new Vector2(0f, 0.5f), new Vector2(36f, 12f), new Vector2(34f, 34f), PopupLook.Gold);
         star.Sprite = disc;
         Text stars = Label(bar.Owner, "Stars", "0", new Vector2(0f, 0.5f), new Vector2(110f, 12f), new Vector2(100f, 40f), 28f);
         Image coin = Image(bar.Owner, "Cash Icon", new Vector2(0.5f, 0.5f), new Vector2(-60f, 12f), new Vector2(34f, 34f), new Colour(0.55f, 0.85f, 0.35f));
@@ -53,7 +49,7 @@ public static class MenuScreens
         VerticalGradient shade = cover.AddComponent<VerticalGradient>();
         shade.Top = new Colour(0.05f, 0.1f, 0.28f);
         shade.Bottom = new Colour(0.02f, 0.04f, 0.1f);
-        Label(root, "Loading", "LOADING...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500f, 60f), 40f, TextAlignment.MiddleCentre).Colour = MenuPopups.Gold;
+        Label(root, "Loading", "LOADING...", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500f, 60f), 40f, TextAlignment.MiddleCentre).Colour = PopupLook.Gold;
         root.SetActive(false);
         return canvas;
     }
