@@ -44,6 +44,9 @@ public partial class LevelCardData
         cardButton.TargetGraphic = marker;
         LevelCardData card = marker.AddComponent<LevelCardData>();
         card.seasonLevelNumber = index + 1;
+
+        // The page is not alive yet, so the card would find its season only later; its level number is needed now.
+        card.seasonData = page.GetComponent<MapLevelData>();
         (card.button, card.levelText, card.highlight, card.starImages) = (cardButton, number, ring.Owner, stars);
         cardButton.OnClick.AddListener(() => LevelController.instance?.LevelButtonPressed(card));
         return card;

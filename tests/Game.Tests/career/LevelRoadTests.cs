@@ -77,7 +77,7 @@ public class LevelRoadTests
     [Theory]
     [InlineData(2, new[] { "Trials01" })]
     [InlineData(12, new[] { "AmateurAttack", "AmateurDefence" })]
-    [InlineData(60, new[] { "TestAttack", "TestDefence", "DomesticDefence" })]
+    [InlineData(60, new[] { "T20Powerplay", "T20Middle", "T20Death" })]
     public void The_field_of_a_launched_level_is_set_by_the_levels_own_placement_rule(int level, string[] settings)
     {
         using var run = new MenuRun();

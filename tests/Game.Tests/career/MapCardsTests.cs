@@ -65,6 +65,20 @@ public sealed class MapCardsTests : IDisposable
         Assert.Equal("30", second.starCount!.Value);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(110)]
+    [InlineData(112)]
+    public void Each_card_holds_the_template_of_its_own_level(int level)
+    {
+        SceneObject template = _run.Card(level).levelTemplate!;
+
+        Assert.Equal($"Level {level}", template.Name);
+    }
+
     [Fact]
     public void The_whole_career_won_shows_the_last_season_done_and_the_coming_soon_sign()
     {
