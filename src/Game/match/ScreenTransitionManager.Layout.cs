@@ -6,9 +6,10 @@ using static Engine.UI.UiBuilder;
 
 public partial class ScreenTransitionManager
 {
+    // The runs panel has no band: a dot ball's caption is empty, and an empty band sweeping over the batsman looks broken.
     private static readonly (ScreenTransitionConstants.Type Type, string Caption, Colour Colour)[] Outcomes =
     [
-        (ScreenTransitionConstants.Type.XRuns, string.Empty, new(0.1f, 0.3f, 0.65f, 0.85f)),
+        (ScreenTransitionConstants.Type.XRuns, string.Empty, new(0.1f, 0.3f, 0.65f, 0f)),
         (ScreenTransitionConstants.Type.Four, "FOUR!", new(0.1f, 0.5f, 0.2f, 0.85f)),
         (ScreenTransitionConstants.Type.Six, "SIX!", new(0.75f, 0.5f, 0.05f, 0.85f)),
         (ScreenTransitionConstants.Type.BowledOut, "BOWLED!", new(0.7f, 0.1f, 0.1f, 0.85f)),

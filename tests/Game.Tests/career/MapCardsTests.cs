@@ -65,18 +65,18 @@ public sealed class MapCardsTests : IDisposable
         Assert.Equal("30", second.starCount!.Value);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(14)]
-    [InlineData(15)]
-    [InlineData(60)]
-    [InlineData(110)]
-    [InlineData(112)]
-    public void Each_card_holds_the_template_of_its_own_level(int level)
+    [Fact]
+    public void Every_card_holds_the_template_of_its_own_level()
     {
-        SceneObject template = _run.Card(level).levelTemplate!;
+        int levels = MenuRun.Controller.MapMenuObject!.mapsOrdered.Sum(page => page.levels.Length);
+        string[] wrong = Enumerable.Range(1, levels)
+            .Select(level => (level, setup: _run.Card(level).levelTemplate!.GetComponentInChildren<LevelSetup>(includeInactive: true)!))
+            .Where(card => card.setup.startText != $"Level Text/Level {card.level:00} Introduction")
+            .Select(card => $"{card.level}: {card.setup.startText}")
+            .ToArray();
 
-        Assert.Equal($"Level {level}", template.Name);
+        Assert.Equal(112, levels);
+        Assert.Empty(wrong);
     }
 
     [Fact]
