@@ -4,20 +4,28 @@ using Engine.Hosting;
 namespace App;
 
 /// <summary>
-/// The game's own command-line option, taken out before the host reads the rest: <c>--level N</c> launches career
-/// level N from the menus as a player would, with the profile moved on to it.
+/// The game's own command-line options, taken out before the host reads the rest: <c>--level N</c> launches career
+/// level N from the menus as a player would, with the profile moved on to it, and <c>--autoplay</c> bats for the player.
 /// </summary>
-public sealed record LaunchOptions(int? Level, IReadOnlyList<string> HostArguments)
+public sealed record LaunchOptions(int? Level, bool Autoplay, IReadOnlyList<string> HostArguments)
 {
     public const string LevelOption = "--level";
-    public const string Usage = "game options: --level N";
+    public const string AutoplayOption = "--autoplay";
+    public const string Usage = "game options: --level N  --autoplay";
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         var rest = new List<string>();
         int? level = null;
+        bool autoplay = false;
         for (int i = 0; i < args.Count; i++)
         {
+            if (args[i] == AutoplayOption)
+            {
+                autoplay = true;
+                continue;
+            }
+
             if (args[i] != LevelOption)
             {
                 rest.Add(args[i]);
@@ -33,6 +41,6 @@ public sealed record LaunchOptions(int? Level, IReadOnlyList<string> HostArgumen
             i++;
         }
 
-        return new LaunchOptions(level, rest);
+        return new LaunchOptions(level, autoplay, rest);
     }
 }

@@ -30,6 +30,11 @@ public static class Program
 
             GameHost host = options.Headless ? new HeadlessHost(Identity, options) : new WindowHost(Identity, options);
             host.Start(GameScenes.Register, GameScenes.First);
+            if (launch.Autoplay)
+            {
+                AutoBatter.Prepare();
+            }
+
             if (launch.Level is int level)
             {
                 LevelLaunch.Prepare(host.Runtime, level);

@@ -5,14 +5,17 @@ namespace App.Tests;
 public class LaunchOptionsTests
 {
     [Theory]
-    [InlineData(new[] { "--level", "7", "--headless" }, 7, new[] { "--headless" })]
-    [InlineData(new[] { "--frames", "5", "--level", "112" }, 112, new[] { "--frames", "5" })]
-    [InlineData(new[] { "--scene", "ui-test" }, null, new[] { "--scene", "ui-test" })]
-    public void The_level_option_is_taken_out_and_the_rest_is_left_to_the_host(string[] args, int? level, string[] rest)
+    [InlineData(new[] { "--level", "7", "--headless" }, 7, false, new[] { "--headless" })]
+    [InlineData(new[] { "--frames", "5", "--level", "112" }, 112, false, new[] { "--frames", "5" })]
+    [InlineData(new[] { "--scene", "ui-test" }, null, false, new[] { "--scene", "ui-test" })]
+    [InlineData(new[] { "--autoplay" }, null, true, new string[0])]
+    [InlineData(new[] { "--level", "5", "--autoplay", "--seed", "3" }, 5, true, new[] { "--seed", "3" })]
+    [InlineData(new[] { "--autoplay", "--headless", "--level", "110", "--autoplay" }, 110, true, new[] { "--headless" })]
+    public void The_game_options_are_taken_out_and_the_rest_is_left_to_the_host(string[] args, int? level, bool autoplay, string[] rest)
     {
         LaunchOptions options = LaunchOptions.Parse(args);
 
-        Assert.Equal(level, options.Level);
+        Assert.Equal((level, autoplay), (options.Level, options.Autoplay));
         Assert.Equal(rest, options.HostArguments);
     }
 
@@ -21,10 +24,24 @@ public class LaunchOptionsTests
     [InlineData("--level", "0")]
     [InlineData("--level", "three")]
     [InlineData("--level", "-2")]
+    [InlineData("--level", "--autoplay")]
     public void A_level_option_without_a_level_number_from_1_is_refused(params string[] args)
     {
         var refused = Assert.Throws<HostOptionsException>(() => LaunchOptions.Parse(args));
 
         Assert.Equal("--level takes a level number from 1", refused.Message);
+    }
+
+    [Theory]
+    [InlineData("--autoplay", "on")]
+    [InlineData("--autoplay", "3", "--level", "2")]
+    [InlineData("--autoplay=yes")]
+    public void Autoplay_takes_no_value_so_one_given_is_left_to_the_host_which_refuses_it(params string[] args)
+    {
+        LaunchOptions options = LaunchOptions.Parse(args);
+
+        var refused = Assert.Throws<HostOptionsException>(() => HostOptions.Parse(options.HostArguments));
+        Assert.Equal($"unknown option '{options.HostArguments[0]}'", refused.Message);
+        Assert.Equal(args[0] == LaunchOptions.AutoplayOption, options.Autoplay);
     }
 }

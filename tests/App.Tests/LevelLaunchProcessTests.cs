@@ -19,6 +19,21 @@ public class LevelLaunchProcessTests
     }
 
     [Fact]
+    public void A_headless_autoplay_of_a_level_bats_its_innings_to_the_result_page_and_runs_on_there()
+    {
+        string dataDir = Path.GetDirectoryName(AppProcess.TempPath("x"))!;
+
+        (int exitCode, string output) = AppProcess.Run("--headless", "--level", "1", "--autoplay", "--seed", "3", "--frames", "3000", "--data-dir", dataDir);
+
+        Assert.True(exitCode == 0, output);
+        string[] log = File.ReadAllLines(Path.Combine(dataDir, "log.txt"));
+        Assert.Contains(log, line => line.EndsWith("Autoplay bats for the player.", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Contains("Autoplay swipes at ", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.EndsWith("Autoplay's innings is over: the level is won.", StringComparison.Ordinal));
+        Assert.EndsWith("stopped after 3000 frames", log[^1]);
+    }
+
+    [Fact]
     public void The_player_creation_scene_opens_over_the_menus_of_a_first_run()
     {
         string dataDir = Path.GetDirectoryName(AppProcess.TempPath("x"))!;

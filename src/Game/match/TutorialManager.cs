@@ -18,6 +18,10 @@ public partial class TutorialManager : Component
     public static readonly int kFingerDownTriggerHash = Animator.StringToHash("FingerDown");
     public static readonly int kShotOutcomeTriggerHash = Animator.StringToHash("ShotOutcome");
 
+    /// <summary>The first ball's swipe goes right and the second's down the screen: degrees, 0 right, 90 up, edges refused.</summary>
+    private static readonly (float From, float To) RightSwipeDirections = (-45f, 45f);
+    private static readonly (float From, float To) DownSwipeDirections = (-135f, -45f);
+
     /// <summary>Drives the on-screen finger hints and the verdict's entrance; it runs on real time, as play is frozen.</summary>
     public Animator? TutorialAnimator;
 
@@ -59,6 +63,17 @@ public partial class TutorialManager : Component
             && _gameStateManager.OversCurrent == 0
             && BallIndex < kBowlCount;
     }
+
+    /// <summary>
+    /// The directions this ball's swipe must lie between, in degrees (0 right, 90 up), both edges refused; none when
+    /// any direction goes, as on every ball the lesson does not steer.
+    /// </summary>
+    public (float From, float To)? SwipeDirectionsAsked => !IsTutorialBall() ? null : (Bowl)BallIndex switch
+    {
+        Bowl.One => RightSwipeDirections,
+        Bowl.Two => DownSwipeDirections,
+        _ => null,
+    };
 
     /// <summary>The OK button of the instruction popups.</summary>
     public void OnClickOkHandler()
@@ -252,12 +267,14 @@ public partial class TutorialManager : Component
     /// <summary>The goal a swipe in this direction reaches on this ball, or none when the ball does not take it.</summary>
     private Metrics.UsageGoal? SwipeGoal(float angle) => (Bowl)BallIndex switch
     {
-        Bowl.One when angle is > -45f and < 45f => Metrics.UsageGoal.TutorialBall1Swiped,
-        Bowl.Two when angle is > -135f and < -45f => Metrics.UsageGoal.TutorialBall2Swiped,
+        Bowl.One when Within(RightSwipeDirections, angle) => Metrics.UsageGoal.TutorialBall1Swiped,
+        Bowl.Two when Within(DownSwipeDirections, angle) => Metrics.UsageGoal.TutorialBall2Swiped,
         Bowl.Three => Metrics.UsageGoal.TutorialBall3Swiped,
         Bowl.Four => Metrics.UsageGoal.TutorialBall4Swiped,
         _ => null,
     };
+
+    private static bool Within((float From, float To) directions, float angle) => angle > directions.From && angle < directions.To;
 
     private void StartFrozen(Popup popup)
     {

@@ -28,7 +28,8 @@ internal sealed class MenuRun : IDisposable
     /// <param name="catalogue">The economy; the shell's small one unless given.</param>
     /// <param name="dataDir">A data folder the caller keeps, so that a later run starts again from what this one saved.</param>
     /// <param name="window">Draw the frames in a window instead of running headless.</param>
-    public MenuRun(Action<SceneManager>? extraScenes = null, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue, string? dataDir = null, bool window = false)
+    /// <param name="seed">The shared random generator's seed, as <c>--seed</c> gives it.</param>
+    public MenuRun(Action<SceneManager>? extraScenes = null, Action<string>? beforeStart = null, string catalogue = ShellEconomyRun.Catalogue, string? dataDir = null, bool window = false, int seed = 0)
     {
         Log.EchoToConsole = false;
         _ownsDataDir = dataDir is null;
@@ -38,7 +39,7 @@ internal sealed class MenuRun : IDisposable
         KessumTestApi.Restart();
         PluginInterface.ResetForTests();
         var identity = new AppIdentity("com.tarrowbygames.cricket.tests", "Menu Tests", "1.0");
-        var options = new HostOptions { DataDir = _dataDir };
+        var options = new HostOptions { DataDir = _dataDir, Seed = seed };
         _host = window ? new WindowHost(identity, options) : new HeadlessHost(identity, options);
         EconomyTestApi.UseCatalogue(cataloguePath);
         KessumTestApi.SetClock(700_000_000);

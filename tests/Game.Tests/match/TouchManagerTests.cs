@@ -107,6 +107,22 @@ public sealed class TouchManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, new[] { 5, 7 })]
+    [InlineData(false, new int[0])]
+    public void An_update_the_game_adds_is_read_after_those_polled_and_dropped_while_touches_are_off(bool enabled, int[] pointers)
+    {
+        _run.Host.Pointer.Press(100f, 900f, id: 5);
+        _run.Host.Step();
+        TouchManager.Enabled = enabled;
+        TouchManager.PollForTouches();
+
+        TouchManager.AddTouchUpdate(new TouchUpdate { PointerID = 7, Phase = TouchManager.kTouchMove, X = 30f, Y = 40f });
+
+        Assert.Equal(pointers, Buffered().Select(u => u.PointerID));
+        Assert.Equal(enabled ? (TouchManager.kTouchMove, 30f, 40f) : default, Buffered().Skip(1).Select(u => (u.Phase, u.X, u.Y)).SingleOrDefault());
+    }
+
+    [Theory]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]

@@ -8,15 +8,16 @@ public sealed class TutorialManagerTests
 {
     /// <summary>
     /// Per tutorial ball: the opening popup (none for ball 3), the popup at the ideal moment (none for ball 5), the
-    /// directions refused there, the one swiped, and the goals of its "Got It!" and of its swipe.
+    /// directions it asks for (none when any goes), those refused there, the one swiped, and the goals of its
+    /// "Got It!" and of its swipe.
     /// </summary>
-    private static readonly (Popup? Start, Popup? Pause, float[] Refused, float Swiped, string? GotIt, string? Swipe)[] Script =
+    private static readonly (Popup? Start, Popup? Pause, (float, float)? Asked, float[] Refused, float Swiped, string? GotIt, string? Swipe)[] Script =
     [
-        (Popup.Ball1Start, Popup.Ball1Pause, [90f, 45f, -45f, 180f, -135f], 10f, "TutorialBall1GotItTapped", "TutorialBall1Swiped"),
-        (Popup.Ball2Start, Popup.Ball2Pause, [0f, -45f, -135f, 90f, 180f], -90f, "TutorialBall2GotItTapped", "TutorialBall2Swiped"),
-        (null, Popup.Ball3Ball4Pause, [], 150f, null, "TutorialBall3Swiped"),
-        (Popup.Ball4Start, Popup.Ball3Ball4Pause, [], 90f, "TutorialBall4GotItTapped", "TutorialBall4Swiped"),
-        (Popup.Ball5Start, null, [], 90f, "TutorialBall5GotItTapped", null),
+        (Popup.Ball1Start, Popup.Ball1Pause, (-45f, 45f), [90f, 45f, -45f, 180f, -135f], 10f, "TutorialBall1GotItTapped", "TutorialBall1Swiped"),
+        (Popup.Ball2Start, Popup.Ball2Pause, (-135f, -45f), [0f, -45f, -135f, 90f, 180f], -90f, "TutorialBall2GotItTapped", "TutorialBall2Swiped"),
+        (null, Popup.Ball3Ball4Pause, null, [], 150f, null, "TutorialBall3Swiped"),
+        (Popup.Ball4Start, Popup.Ball3Ball4Pause, null, [], 90f, "TutorialBall4GotItTapped", "TutorialBall4Swiped"),
+        (Popup.Ball5Start, null, null, [], 90f, "TutorialBall5GotItTapped", null),
     ];
 
     private static void AssertScreen(TutorialMatch match, Popup[] shown, float timeScale)
@@ -47,6 +48,7 @@ public sealed class TutorialManagerTests
             match.AwaitBall(ball);
             Assert.DoesNotContain(Popup.ShotOutcome, match.Shown);
             Assert.Equal(ball < 5, match.Handler.InitialDirectionHandlingDisabled);
+            Assert.Equal(step.Asked, match.Tutorial.SwipeDirectionsAsked);
             if (step.Start is { } start)
             {
                 double atStart = Time.GameTime;
@@ -117,6 +119,7 @@ public sealed class TutorialManagerTests
         // The sixth ball is an ordinary one.
         match.AwaitBall(6);
         AssertScreen(match, [], 1f);
+        Assert.Null(match.Tutorial.SwipeDirectionsAsked);
         Assert.False(match.Handler.InitialDirectionHandlingDisabled);
         match.TakeStance();
         match.AwaitIdealMoment();

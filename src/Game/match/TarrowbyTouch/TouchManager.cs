@@ -96,6 +96,22 @@ public static unsafe class TouchManager
         }
     }
 
+    /// <summary>
+    /// Appends an update the game makes itself, a scripted finger's, after those polled so far: it is read with them
+    /// as the device's own. While touches are off it is dropped, as theirs are.
+    /// </summary>
+    public static void AddTouchUpdate(in TouchUpdate update)
+    {
+        if (!_enabled)
+        {
+            return;
+        }
+
+        GrowTo(_touchUpdateCount + 1);
+        _touchUpdates[_touchUpdateCount] = update;
+        _touchUpdateCount++;
+    }
+
     /// <summary>Forgets the records; the buffer keeps its length for the next frame.</summary>
     public static void Clear() => _touchUpdateCount = 0;
 
