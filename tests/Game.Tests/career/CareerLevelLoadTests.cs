@@ -10,9 +10,9 @@ public sealed class CareerLevelLoadTests : IDisposable
     public void Dispose() => _files.Dispose();
 
     [Theory]
-    // A four-run chase ends on the ball that wins it, so few boundaries fit before it.
-    [InlineData("CareerSeason01", "Levels[0].Objectives[1].target=3", "Levels[0].Objectives[1].target", 1)]
-    [InlineData("CareerSeason01", "Levels[0].Objectives[0].target=40", "Levels[0].Objectives[0].target", 1)]
+    // A 14-run chase ends on the ball that wins it, so few boundaries fit before it.
+    [InlineData("CareerSeason01", "Levels[2].Objectives[1].target=5", "Levels[2].Objectives[1].target", 3)]
+    [InlineData("CareerSeason01", "Levels[2].Objectives[0].target=80", "Levels[2].Objectives[0].target", 3)]
     [InlineData("CareerSeason02", "Levels[3].Objectives[2].obtain=\"ExtraRun\"", "Levels[3].Objectives[2].obtain", 18)]
     [InlineData("CareerSeason01", "Levels[4].Objectives[2].objectiveID=2", "Levels[4].Objectives[2].objectiveID", 5)]
     [InlineData("CareerSeason02", "Levels[5].Objectives[0].objectiveID=4", "Levels[5].Objectives[1].objectiveID", 20)]

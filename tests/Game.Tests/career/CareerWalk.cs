@@ -139,7 +139,6 @@ internal sealed class CareerWalk : IDisposable
         TutorialManager tutorial = Menu.Runtime.Scenes.FindComponent<TutorialManager>()!;
         for (int frame = 0; frame < 20000 && !ScriptedInnings.ResultShown; frame++)
         {
-            GameStateManager states = GameManager.Instance!.GameStateManager!;
             if (ScriptedInnings.RewindOffered)
             {
                 Menu.Step(5);
@@ -151,7 +150,7 @@ internal sealed class CareerWalk : IDisposable
             }
             else if (OpenTutorialPopup(tutorial) is not null && Time.TimeScale == 0f)
             {
-                Swipe(states.BowlsCurrent == 1 ? new Vector2(1f, 0f) : new Vector2(0f, 1f));
+                Swipe(AskedDirection(tutorial));
             }
             else if (!tutorial.IsTutorialBall() && _innings.AwaitDelivery())
             {
@@ -193,6 +192,18 @@ internal sealed class CareerWalk : IDisposable
 
     private static SceneObject? OpenTutorialPopup(TutorialManager tutorial) =>
         tutorial.PopupKessumObjects.FirstOrDefault(p => p is { ActiveInHierarchy: true } && p != tutorial.PopupKessumObjects[(int)TutorialManager.Popup.ShotOutcome]);
+
+    /// <summary>The middle of the directions the tutorial asks for on this ball, with y up; straight up when any goes.</summary>
+    private static Vector2 AskedDirection(TutorialManager tutorial)
+    {
+        if (tutorial.SwipeDirectionsAsked is not { } asked)
+        {
+            return new Vector2(0f, 1f);
+        }
+
+        float radians = (asked.From + asked.To) / 2f * MathF.PI / 180f;
+        return new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+    }
 
     /// <summary>A quick drag from the screen's middle (pixels from the top) in a direction given with y up.</summary>
     private void Swipe(Vector2 direction)

@@ -30,6 +30,9 @@ public sealed class CareerWalkTests : IDisposable
             if (level == 1)
             {
                 _walk.BatThroughTutorial();
+
+                // The first level is batted out over the whole over, so the tutorial gets all five of its balls.
+                Assert.Equal(6, GameManager.Instance!.GameStateManager!.BowlsCumulative);
             }
             else if (level == LostOnce)
             {

@@ -35,14 +35,14 @@ public sealed class MatchResultScreenTests : IDisposable
     {
         MapRoadTests.WinWithTwos(_run);
 
-        // Level 1 starts the over at 59 for 4 and needs six: three twos.
+        // Level 1 starts the last over at 59 for 4 and is won by batting it out: six twos.
         Assert.Equal((true, false), (Menu.LevelComplete!.ActiveSelf, Menu.LevelFailed!.ActiveSelf));
         Assert.Equal("Level Complete!", Caption(Menu.LevelComplete));
-        Assert.Equal(("1", TeamController.instance!.ProspectTeamA.Abbreviation, "65/4", "OVER 9.3"), (Menu.LevelNumber!.Value, Menu.TeamName!.Value, Menu.Score!.Value, Menu.Overs!.Value));
+        Assert.Equal(("1", TeamController.instance!.ProspectTeamA.Abbreviation, "71/4", "OVER 10.0"), (Menu.LevelNumber!.Value, Menu.TeamName!.Value, Menu.Score!.Value, Menu.Overs!.Value));
         Assert.Equal(Level.GetObjectiveStrings(), Menu.ObjectiveText.Select(text => text!.Value));
         Assert.All(Menu.ObjectiveText, text => Assert.True(text!.Owner.ActiveInHierarchy));
 
-        // Six in the over is met; no four and no six were hit.
+        // The over is survived; no four and no six were hit.
         Assert.Equal([Menu.CompleteStar, Menu.IncompleteStar, Menu.IncompleteStar], Menu.ObjectiveStar.Select(star => star!.Sprite));
         Assert.Equal(Level.GetEndGameText(), Menu.StoryText!.Value);
         Assert.NotNull(Menu.TournamentImage!.Sprite);
