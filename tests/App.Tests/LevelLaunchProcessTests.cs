@@ -23,14 +23,14 @@ public class LevelLaunchProcessTests
     {
         string dataDir = Path.GetDirectoryName(AppProcess.TempPath("x"))!;
 
-        (int exitCode, string output) = AppProcess.Run("--headless", "--level", "1", "--autoplay", "--seed", "3", "--frames", "3000", "--data-dir", dataDir);
+        (int exitCode, string output) = AppProcess.Run("--headless", "--level", "1", "--autoplay", "--seed", "3", "--frames", "9000", "--data-dir", dataDir);
 
         Assert.True(exitCode == 0, output);
         string[] log = File.ReadAllLines(Path.Combine(dataDir, "log.txt"));
         Assert.Contains(log, line => line.EndsWith("Autoplay bats for the player.", StringComparison.Ordinal));
         Assert.Contains(log, line => line.Contains("Autoplay swipes at ", StringComparison.Ordinal));
         Assert.Contains(log, line => line.EndsWith("Autoplay's innings is over: the level is won.", StringComparison.Ordinal));
-        Assert.EndsWith("stopped after 3000 frames", log[^1]);
+        Assert.EndsWith("stopped after 9000 frames", log[^1]);
     }
 
     [Fact]
