@@ -57,7 +57,7 @@ public partial class BatterManager
         {
             Hub.CameraManager?.SetState(CameraConstants.State.WatchLBW);
             transitions.Begin(ScreenTransitionConstants.Type.LBW);
-            Hub.BattingTeam.UpdateOut(ScoreConstants.DismissalType.LBW);
+            Hub.BookWicket(ScoreConstants.DismissalType.LBW);
             Hub.FielderManager?.SetState(FielderConstants.State.AppealForWicket);
             SetState(BatterConstants.State.Idle);
             Hub.GameOverDisplay?.TakeSnapshot(SnapshotPhotographer.SnapshotSource.kLBW);

@@ -130,7 +130,7 @@ public partial class FielderAnimator
         SoundController.Play(SoundController.SampleType.PlayersAppealToUmpire);
         Fielding.SetState(FielderConstants.State.AppealForWicket);
         GameManager hub = Hub;
-        hub.BattingTeam.UpdateOut(ScoreConstants.DismissalType.Caught);
+        hub.BookWicket(ScoreConstants.DismissalType.Caught);
         hub.BatterManager?.SetDisappointed();
         hub.GameOverDisplay?.TakeSnapshot(SnapshotPhotographer.SnapshotSource.kCaughtOut);
     }

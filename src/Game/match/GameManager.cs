@@ -7,6 +7,9 @@ using Engine.Core;
 /// </summary>
 public partial class GameManager : Component
 {
+    /// <summary>The over strip's mark of a ball a batsman was out on.</summary>
+    private const int kWicketBall = -2;
+
     public delegate void SwipeIndicatorChange();
 
     public delegate void BowlerTypeChanged(BowlerConstants.BowlType bowlType);
@@ -143,7 +146,10 @@ public partial class GameManager : Component
         if (ball > 0)
         {
             CheckBowlScores(ball - 1);
-            _bowlScores[ball - 1] += runsScored;
+            if (_bowlScores[ball - 1] != kWicketBall)
+            {
+                _bowlScores[ball - 1] += runsScored;
+            }
         }
 
         Hud.UpdateDisplay();
@@ -154,7 +160,7 @@ public partial class GameManager : Component
         }
     }
 
-    /// <summary>Balls of the over before <paramref name="currentBowl"/> that booked nothing, a dismissal, count as dots.</summary>
+    /// <summary>Balls of the over up to <paramref name="currentBowl"/> that booked nothing count as dots.</summary>
     public void CheckBowlScores(int currentBowl)
     {
         for (var i = 0; i <= currentBowl; i++)
@@ -215,9 +221,24 @@ public partial class GameManager : Component
         Hud.UpdateDisplay();
     }
 
+    /// <summary>Books the batsman on strike out and marks his ball in the over's strip.</summary>
+    public void BookWicket(ScoreConstants.DismissalType dismissal)
+    {
+        _battingTeam.UpdateOut(dismissal);
+        var ball = States.BowlsCurrent;
+        if (ball > 0)
+        {
+            CheckBowlScores(ball - 1);
+            _bowlScores[ball - 1] = kWicketBall;
+        }
+
+        Hud.UpdateDisplay();
+    }
+
     public string GetBowlScoreDisplay(int index) => _bowlScores[index] switch
     {
         -1 => "-",
+        kWicketBall => "W",
         0 => ".",
         var runs => runs.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };

@@ -246,7 +246,7 @@ public partial class GameStateManager
         _bowledBooked = true;
         _screenTransitionManager.Begin(ScreenTransitionConstants.Type.BowledOut);
         _fielderManager.SetState(FielderConstants.State.AppealForWicket);
-        _gameManager.BattingTeam.UpdateOut(ScoreConstants.DismissalType.Bowled);
+        _gameManager.BookWicket(ScoreConstants.DismissalType.Bowled);
         _batterManager.SetDisappointed();
     }
 

@@ -53,6 +53,8 @@ public class Player
 
     public int GetRunsScored() => _battingStats.RunsCount;
 
+    public bool IsOut => _battingStats.DismissalType != ScoreConstants.DismissalType.NotOut;
+
     public void ResetBattingStats() => _battingStats.Clear();
 
     public Player DeepCopy() => new() { OnStrike = OnStrike, _battingStats = KXDeepCopy.DeepCopy(_battingStats) };

@@ -51,6 +51,9 @@ public class Team
 
     public void UpdateOut(ScoreConstants.DismissalType outType) => GetPlayerOnStrike()?.UpdateOut(outType);
 
+    /// <summary>The batsmen out in this attempt; a rewound ball brings its batsman back.</summary>
+    public int WicketsFallen => _players.Count(player => player.IsOut);
+
     /// <summary>Clears every player's record; who is on strike is kept.</summary>
     public void ResetBattingStats()
     {

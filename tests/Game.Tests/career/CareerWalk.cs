@@ -142,7 +142,7 @@ internal sealed class CareerWalk : IDisposable
             if (ScriptedInnings.RewindOffered)
             {
                 Menu.Step(5);
-                Tap(GameManager.Instance.ReplayBowlPopup!.SelfAndDescendants().First(o => o.Name == "RewindButton"));
+                Tap(GameManager.Instance!.ReplayBowlPopup!.SelfAndDescendants().First(o => o.Name == "RewindButton"));
             }
             else if (OpenTutorialPopup(tutorial) is { } instruction && instruction.SelfAndDescendants().Select(o => o.GetComponent<Button>()).OfType<Button>().FirstOrDefault() is { } gotIt)
             {

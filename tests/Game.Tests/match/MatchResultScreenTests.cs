@@ -67,7 +67,8 @@ public sealed class MatchResultScreenTests : IDisposable
         Assert.Equal((false, true), (Menu.LevelComplete!.ActiveSelf, Menu.LevelFailed!.ActiveSelf));
         Assert.Equal(LocalizedTerms.LevelFailed.LevelFailedMessage, Caption(Menu.LevelFailed));
         Assert.Equal(LocalizedTerms.GameOver.LevelFailed, Menu.StoryText!.Value);
-        Assert.Equal(("1", "59/4"), (Menu.LevelNumber!.Value, Menu.Score!.Value));
+        // The wicket that lost the level is in the score.
+        Assert.Equal(("1", "59/5"), (Menu.LevelNumber!.Value, Menu.Score!.Value));
         Assert.Equal($"OVER 9.{Hub.GameStateManager!.BowlsCumulative}", Menu.Overs!.Value);
         Assert.Equal([true, false, false], Menu.ObjectiveText.Select(text => text!.Owner.ActiveInHierarchy));
         Assert.Equal([true, false, false], Menu.ObjectiveStar.Select(star => star!.Owner.ActiveInHierarchy));

@@ -26,6 +26,22 @@ public class ScriptedOverTests
     }
 
     [Fact]
+    public void A_wicket_is_marked_on_its_ball_and_counted_and_a_rewind_takes_both_back()
+    {
+        using var scene = new MatchScene();
+        scene.StartBowling();
+        scene.PlayBall(2);
+        scene.Host.Step();
+        scene.WaitForRelease();
+
+        scene.Hub.BookWicket(ScoreConstants.DismissalType.Bowled);
+        Assert.Equal(("2", "W", 1), (scene.Hub.GetBowlScoreDisplay(0), scene.Hub.GetBowlScoreDisplay(1), scene.Hub.BattingTeam.WicketsFallen));
+
+        scene.Hub.ReplayBowl();
+        Assert.Equal(("2", "-", 0), (scene.Hub.GetBowlScoreDisplay(0), scene.Hub.GetBowlScoreDisplay(1), scene.Hub.BattingTeam.WicketsFallen));
+    }
+
+    [Fact]
     public void Six_balls_are_booked_one_by_one_and_the_seventh_opens_a_new_over_behind_its_popup()
     {
         using var scene = new MatchScene();
