@@ -14,8 +14,7 @@ public partial class ErrorPopup
         popup.Header.Colour = PopupLook.Gold;
         popup.Message = PopupLook.Message(o, "Message", string.Empty, 10f, 100f);
         Button ok = PopupLook.FootButton(o, "OK", 0f, PopupLook.Go);
-        popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
-        ok.OnClick.AddListener(popup.Close);
+        popup.BindOk(ok);
         return popup;
     }
 
@@ -27,8 +26,14 @@ public partial class ErrorPopup
         popup.Header = Label(o, "Header", string.Empty, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(440f, 40f), 28f, TextAlignment.MiddleCentre);
         popup.Message = Label(o, "Message", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(440f, 90f), 20f, TextAlignment.MiddleCentre);
         Button ok = UiBuilder.Button(o, "OK", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 60f), MatchScreenLook.Go);
-        popup.Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
-        ok.OnClick.AddListener(popup.Close);
+        popup.BindOk(ok);
         return popup;
+    }
+
+    // The caption is found while the popup is still hidden, so inactive children count.
+    private void BindOk(Button ok)
+    {
+        Button = ok.Owner.GetComponentInChildren<Text>(includeInactive: true);
+        ok.OnClick.AddListener(Close);
     }
 }

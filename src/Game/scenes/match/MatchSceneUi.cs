@@ -51,8 +51,8 @@ public static class MatchSceneUi
 
     private static SceneObject OutOfEnergy(SceneObject root)
     {
-        SceneObject o = Centred(root, "Energy Popup", "OUT OF ENERGY");
-        Label(o, "Message", "Your energy refills over time. Come back soon for your next match!", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(440f, 90f), 20f, TextAlignment.MiddleCentre);
+        SceneObject o = Centred(root, "Energy Popup", MenuPopups.OutOfEnergyTitle);
+        Label(o, "Message", MenuPopups.OutOfEnergyMessage, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(440f, 90f), 20f, TextAlignment.MiddleCentre);
         Button(o, "OK", "OK", new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 60f), Go).OnClick.AddListener(() => MenuNavigation.instance?.PopupNavigateBack());
         return o;
     }

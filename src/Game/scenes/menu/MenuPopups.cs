@@ -15,6 +15,10 @@ namespace Game;
 /// </summary>
 public sealed class MenuPopups
 {
+    /// <summary>The energy popup's words, which the match's own energy popup says too.</summary>
+    public const string OutOfEnergyTitle = "OUT OF ENERGY";
+    public const string OutOfEnergyMessage = "Your energy refills over time. Come back soon for your next match!";
+
     private static readonly Sprite StarSprite = MenuArt.Disc();
 
     private readonly SceneObject _root;
@@ -26,8 +30,8 @@ public sealed class MenuPopups
         Fade.GetComponent<RectTransform>()!.Stretch();
         Fade.SetActive(false);
         Ticket = Popup("Ticket Popup", string.Empty, 560f);
-        EnergyPurchase = Popup("Energy Popup", "OUT OF ENERGY", 330f);
-        Label(EnergyPurchase, "Message", "Your energy refills over time. Come back soon for your next match!", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 20f, TextAlignment.MiddleCentre);
+        EnergyPurchase = Popup("Energy Popup", OutOfEnergyTitle, 330f);
+        Label(EnergyPurchase, "Message", OutOfEnergyMessage, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 20f, TextAlignment.MiddleCentre);
         Processing = Popup("Processing Popup", "PROCESSING...", 200f);
         CloseApp = Popup("Close App Popup", "QUIT CRICKET CAREER?", 260f);
         Error = ErrorPopup.Build(root);
