@@ -149,9 +149,20 @@ public partial class BallManager
             || GetHorizontalDistanceFromOrigin(BallMotion.Position) > KessumPhysicsSwitchDistance;
     }
 
-    /// <summary>The boundary is judged once: the ball is dead afterwards.</summary>
+    /// <summary>
+    /// The boundary is judged once: the ball is dead afterwards. A ball the bat never met that reaches the rope is
+    /// four byes, however it got there.
+    /// </summary>
     private void ScoreBoundary(bool six)
     {
+        if (Hub.BallUnplayed)
+        {
+            ScreenTransitions.SetNumberOfRuns(ScoreConstants.kRunsForFour);
+            ScreenTransitions.Begin(ScreenTransitionConstants.Type.XRuns);
+            SetState(BallConstants.State.Dead);
+            return;
+        }
+
         Hub.BoundaryScored(six);
         ScreenTransitions.Begin(six ? ScreenTransitionConstants.Type.Six : ScreenTransitionConstants.Type.Four);
         SetState(BallConstants.State.Dead);

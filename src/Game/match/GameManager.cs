@@ -36,6 +36,7 @@ public partial class GameManager : Component
 
     private Team _battingTeam = null!;
     private int[] _bowlScores = null!;
+    private bool[] _byeBalls = null!;
     private FourDirections _fourDirections = null!;
     private FielderLevelSetupData.ConsecutiveDirection _lastConcurrentFourSegment;
 
@@ -75,6 +76,7 @@ public partial class GameManager : Component
         _instance = this;
         _battingTeam = new Team(GameConstants.BattingTeamCount);
         _bowlScores = new int[GameConstants.kBowlsPerOver];
+        _byeBalls = new bool[GameConstants.kBowlsPerOver];
         _fourDirections = new FourDirections(BattingAngleBufferCount);
     }
 
@@ -124,12 +126,14 @@ public partial class GameManager : Component
     public void ResetBowlScores()
     {
         Array.Fill(_bowlScores, -1);
+        Array.Clear(_byeBalls);
         Hud.UpdateDisplay();
     }
 
     public int GetScore(int playerIndex) => _battingTeam.GetPlayerScore(playerIndex);
 
-    public int GetTotalScore() => GetScore(0) + GetScore(1);
+    /// <summary>The side's runs: both batsmen's and the byes.</summary>
+    public int GetTotalScore() => GetScore(0) + GetScore(1) + _battingTeam.Byes;
 
     public void UpdateRunsScored(int runsScored)
     {
@@ -142,22 +146,48 @@ public partial class GameManager : Component
             _battingTeam.UpdateNoRunsScored(false);
         }
 
+        MarkBall(runsScored, byes: false);
+        if (LevelController.instance is { } level)
+        {
+            level.ObjectiveRunsScored(runsScored, IsHeroOnStrike, IsScoredLegside());
+            States.CheckUserCompletedLevel();
+        }
+    }
+
+    /// <summary>
+    /// Runs off a ball the bat never met: the side's total and the over's strip take them, the striker has faced a
+    /// dot ball, and of the objectives only those about the side's runs count them.
+    /// </summary>
+    public void ByesScored(int runs)
+    {
+        _battingTeam.UpdateNoRunsScored(false);
+        _battingTeam.UpdateByes(runs);
+        MarkBall(runs, byes: runs > 0);
+        if (LevelController.instance is { } level)
+        {
+            level.ObjectiveRunsScored(0, IsHeroOnStrike, legSide: false);
+            level.ObjectiveByesScored(runs, IsHeroOnStrike);
+            States.CheckUserCompletedLevel();
+        }
+    }
+
+    /// <summary>Whether the ball in play passed the bat unplayed, so that what it runs are byes.</summary>
+    public bool BallUnplayed => BallManager is { WasHit: false };
+
+    private void MarkBall(int runs, bool byes)
+    {
         var ball = States.BowlsCurrent;
         if (ball > 0)
         {
             CheckBowlScores(ball - 1);
             if (_bowlScores[ball - 1] != kWicketBall)
             {
-                _bowlScores[ball - 1] += runsScored;
+                _bowlScores[ball - 1] += runs;
+                _byeBalls[ball - 1] = byes;
             }
         }
 
         Hud.UpdateDisplay();
-        if (LevelController.instance is { } level)
-        {
-            level.ObjectiveRunsScored(runsScored, IsHeroOnStrike, IsScoredLegside());
-            States.CheckUserCompletedLevel();
-        }
     }
 
     /// <summary>Balls of the over up to <paramref name="currentBowl"/> that booked nothing count as dots.</summary>
@@ -235,12 +265,13 @@ public partial class GameManager : Component
         Hud.UpdateDisplay();
     }
 
+    /// <summary>A ball of the over's strip: "-" to come, "." a dot, "W" a wicket, its runs, with "b" when they were byes.</summary>
     public string GetBowlScoreDisplay(int index) => _bowlScores[index] switch
     {
         -1 => "-",
         kWicketBall => "W",
         0 => ".",
-        var runs => runs.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        var runs => runs.ToString(System.Globalization.CultureInfo.InvariantCulture) + (_byeBalls[index] ? "b" : string.Empty),
     };
 
     public void UpdateBowlerObjectives(BowlerConstants.BowlType bowlType)
@@ -339,6 +370,7 @@ public partial class GameManager : Component
         if (ball > 0)
         {
             _bowlScores[ball - 1] = -1;
+            _byeBalls[ball - 1] = false;
         }
 
         Hud.UpdateDisplay();
@@ -351,7 +383,7 @@ public partial class GameManager : Component
     /// <summary>The platform achievements of a completed over, judged before its scores are cleared.</summary>
     public void CheckAchievements()
     {
-        if (_bowlScores.All(runs => runs is ScoreConstants.kRunsForFour or ScoreConstants.kRunsForSix))
+        if (_bowlScores.All(runs => runs is ScoreConstants.kRunsForFour or ScoreConstants.kRunsForSix) && !_byeBalls.Any(bye => bye))
         {
             SocialServices.PrimaryScoresService?.GetAchievement("fullbuffet").CompleteAchievement();
         }

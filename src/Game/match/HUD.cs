@@ -130,11 +130,11 @@ public partial class HUD : Component
         return over.ToUpper(CultureInfo.CurrentCulture);
     }
 
-    /// <summary>The level's starting runs plus both batsmen's, over the wickets the level starts with and any fallen since.</summary>
+    /// <summary>The level's starting runs plus the side's since, over the wickets the level starts with and any fallen since.</summary>
     public string GetScoreDisplay()
     {
         GameManager hub = Hub;
-        return $"{Number(_startingRuns + hub.GetScore(0) + hub.GetScore(1))}/{Number(_startingWickets + hub.BattingTeam.WicketsFallen)}";
+        return $"{Number(_startingRuns + hub.GetTotalScore())}/{Number(_startingWickets + hub.BattingTeam.WicketsFallen)}";
     }
 
     public void UpdateBowlerType(BowlerConstants.BowlType bowlType)
@@ -262,7 +262,7 @@ public partial class HUD : Component
 
         if (!_isSurvivorMode)
         {
-            Target?.Value = level.GetObjectiveTargetRemaining(_targetObjectiveKey, States.OversCurrent, hub.GetScore(0), hub.GetScore(1));
+            Target?.Value = level.GetObjectiveTargetRemaining(_targetObjectiveKey, States.OversCurrent, hub.GetScore(0), hub.GetScore(1), hub.BattingTeam.Byes);
         }
         else if (level.selectedLevelManager?.LevelSetup is { } setup)
         {

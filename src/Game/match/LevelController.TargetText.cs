@@ -1,7 +1,7 @@
 public partial class LevelController
 {
     /// <summary>The HUD's line of what the target objective still needs; empty in a survivor game.</summary>
-    public string GetObjectiveTargetRemaining(int objectiveKey, int oversCompleted, int heroRuns, int partnerRuns)
+    public string GetObjectiveTargetRemaining(int objectiveKey, int oversCompleted, int heroRuns, int partnerRuns, int byes)
     {
         if (IsSurvivorMode)
         {
@@ -9,7 +9,7 @@ public partial class LevelController
         }
 
         return selectedLevelManager?.GetObjective(objectiveKey) is { } objective
-            ? ObjectiveTarget.RemainingText(objective, oversCompleted, heroRuns, partnerRuns, GetCurrentOvers(), GetCumulativeBowls())
+            ? ObjectiveTarget.RemainingText(objective, oversCompleted, heroRuns, partnerRuns, byes, GetCurrentOvers(), GetCumulativeBowls())
             : "No Target Found";
     }
 }

@@ -74,6 +74,8 @@ public partial class LevelController : Component
 
     public void ObjectiveExtraRunsScored(int runs, bool heroScored) => Level.ObjectiveExtraRunsScored(runs, heroScored);
 
+    public void ObjectiveByesScored(int runs, bool heroOnStrike) => Level.ObjectiveByesScored(runs, heroOnStrike, GetCumulativeBowls(), GetCurrentOvers());
+
     public void ObjectiveNewOver() => Level.ObjectiveNewOver(GetCurrentOvers());
 
     public void ObjectiveBoundaryScored(bool scoredSix, bool heroScored, bool legSide)
@@ -147,9 +149,19 @@ public partial class LevelController : Component
     public bool UserCompletedAllObjectives() => !IsSurvivorMode && Level.UserCompletedAllObjectives();
 
     /// <summary>A match goal is lost once its budget of overs or balls is spent short of the target.</summary>
-    public bool UserFailedLevel =>
-        selectedLevelManager?.GetObjective(GetTargetObjectiveKey()) is { } objective
-        && ObjectiveTarget.IsLost(objective, GameManager.Instance?.GetScore(0) ?? 0, GameManager.Instance?.GetScore(1) ?? 0, GetCurrentOvers(), GetCumulativeBowls());
+    public bool UserFailedLevel
+    {
+        get
+        {
+            if (selectedLevelManager?.GetObjective(GetTargetObjectiveKey()) is not { } objective)
+            {
+                return false;
+            }
+
+            GameManager? hub = GameManager.Instance;
+            return ObjectiveTarget.IsLost(objective, hub?.GetScore(0) ?? 0, hub?.GetScore(1) ?? 0, hub?.BattingTeam.Byes ?? 0, GetCurrentOvers(), GetCumulativeBowls());
+        }
+    }
 
     private void ZeroCounters()
     {

@@ -136,6 +136,20 @@ public class LevelManager : Component
         }
     }
 
+    /// <summary>
+    /// Byes are extra runs and move the total a winning run is measured against, but no batsman scored them, so they
+    /// win no one his own winning run.
+    /// </summary>
+    public void ObjectiveByesScored(int runsScored, bool heroOnStrike, int balls, int overs)
+    {
+        foreach (Objectives objective in objectives ?? [])
+        {
+            objective.StoreExtraRuns(runsScored, heroOnStrike);
+            objective.StoreWinningRuns(runsScored, heroScored: false);
+            objective.StoreByes(runsScored, balls, overs);
+        }
+    }
+
     public void ObjectiveBoundaryScored(bool scoredSix, bool heroScored, bool legSide, int balls, int overs)
     {
         foreach (Objectives objective in objectives ?? [])

@@ -6,15 +6,16 @@ using System.Globalization;
 /// </summary>
 public static class ObjectiveTarget
 {
-    public static int RunsFor(Objectives.ObjectiveScorer scorer, int heroRuns, int partnerRuns) => scorer switch
+    /// <summary>Byes are the side's runs, so only the partnership's count takes them.</summary>
+    public static int RunsFor(Objectives.ObjectiveScorer scorer, int heroRuns, int partnerRuns, int byes) => scorer switch
     {
         Objectives.ObjectiveScorer.YourHero => heroRuns,
         Objectives.ObjectiveScorer.YourPartner => partnerRuns,
-        _ => heroRuns + partnerRuns,
+        _ => heroRuns + partnerRuns + byes,
     };
 
     /// <summary>A match goal is lost once its budget of overs or balls is spent short of the target.</summary>
-    public static bool IsLost(Objectives objective, int heroRuns, int partnerRuns, int overs, int balls)
+    public static bool IsLost(Objectives objective, int heroRuns, int partnerRuns, int byes, int overs, int balls)
     {
         ArgumentNullException.ThrowIfNull(objective);
         if (objective.category != Objectives.ObjectiveTypes.MatchGoal)
@@ -22,16 +23,16 @@ public static class ObjectiveTarget
             return false;
         }
 
-        int runs = RunsFor(objective.scorer, heroRuns, partnerRuns);
+        int runs = RunsFor(objective.scorer, heroRuns, partnerRuns, byes);
         int used = objective.timescale == Objectives.ObjectiveTimescale.Overs ? overs : balls;
         return objective.target - runs > 0 && objective.limit - used <= 0;
     }
 
     /// <summary>"a label", then " &amp; b label" when the kind has a second count.</summary>
-    public static string RemainingText(Objectives objective, int oversCompleted, int heroRuns, int partnerRuns, int overs, int balls)
+    public static string RemainingText(Objectives objective, int oversCompleted, int heroRuns, int partnerRuns, int byes, int overs, int balls)
     {
         ArgumentNullException.ThrowIfNull(objective);
-        int runsLeft = Math.Max(0, objective.target - RunsFor(objective.scorer, heroRuns, partnerRuns));
+        int runsLeft = Math.Max(0, objective.target - RunsFor(objective.scorer, heroRuns, partnerRuns, byes));
         return (objective.category, objective.timescale) switch
         {
             (Objectives.ObjectiveTypes.Survive, _) =>

@@ -112,6 +112,18 @@ public partial class Objectives : Component
         }
     }
 
+    /// <summary>
+    /// Runs off a ball the bat never met: the side's, no batsman's. They count where the partnership's runs do, but
+    /// the ball stays a dot ball for the batsman and was no stroke to either side of the wicket.
+    /// </summary>
+    public void StoreByes(int runs, int bowlCount, int overCount)
+    {
+        if (scorer == ObjectiveScorer.ThePartnership && category is not (ObjectiveTypes.Avoid or ObjectiveTypes.SideGoal))
+        {
+            StoreRuns(runs, heroScored: true, bowlCount, overCount, legSide: false);
+        }
+    }
+
     /// <summary>Called at every delivery start; a striker objective is lost by a delivery to the partner within the limit.</summary>
     public void StoreStriker(bool hero, int bowlCount, int overCount)
     {

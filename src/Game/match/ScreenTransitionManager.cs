@@ -27,6 +27,10 @@ public partial class ScreenTransitionManager : Component
     /// <summary>The caption of two or more runs, with one placeholder for the runs.</summary>
     public string MultipleRunsString = "{0} RUNS";
 
+    /// <summary>The captions of runs off a ball the bat never met, with one placeholder for the runs.</summary>
+    public string SingleByeString = "{0} BYE";
+    public string MultipleByesString = "{0} BYES";
+
     /// <summary>The panel objects, one per transition type in the order of its values, each with its data.</summary>
     public SceneObject[] TransitionObjects = [];
 
@@ -169,8 +173,17 @@ public partial class ScreenTransitionManager : Component
         {
             case ScreenTransitionConstants.Type.XRuns:
                 int runs = NumberOfXRuns;
-                SetRunsCaption(runs);
-                _gameManager.UpdateRunsScored(runs);
+                bool byes = _gameManager.BallUnplayed;
+                SetRunsCaption(runs, byes);
+                if (byes)
+                {
+                    _gameManager.ByesScored(runs);
+                }
+                else
+                {
+                    _gameManager.UpdateRunsScored(runs);
+                }
+
                 if (BatsmenCrossing.SwapsEnds(runs, ballOfOver))
                 {
                     _gameManager.BatterManager!.BatsmenSwappedEnds = true;
@@ -191,7 +204,7 @@ public partial class ScreenTransitionManager : Component
         }
     }
 
-    private void SetRunsCaption(int runs)
+    private void SetRunsCaption(int runs, bool byes)
     {
         Text? label = _transitionData[(int)ScreenTransitionConstants.Type.XRuns].TransitionTextObject?.GetComponentInChildren<Text>(includeInactive: true);
         if (label is null)
@@ -202,8 +215,8 @@ public partial class ScreenTransitionManager : Component
         label.Value = runs switch
         {
             0 => string.Empty,
-            1 => string.Format(CultureInfo.CurrentCulture, SingleRunString, runs),
-            _ => string.Format(CultureInfo.CurrentCulture, MultipleRunsString, runs),
+            1 => string.Format(CultureInfo.CurrentCulture, byes ? SingleByeString : SingleRunString, runs),
+            _ => string.Format(CultureInfo.CurrentCulture, byes ? MultipleByesString : MultipleRunsString, runs),
         };
     }
 

@@ -3,6 +3,8 @@ public class Team
 {
     private readonly List<Player> _players = new();
     private readonly List<Player> _playersBackup = new();
+    private int _byes;
+    private int _byesBackup;
 
     public Team()
         : this(GameConstants.kPlayerCount)
@@ -41,6 +43,11 @@ public class Team
 
     public void UpdateRunsScored(int runsScored) => GetPlayerOnStrike()?.UpdateRuns(runsScored);
 
+    /// <summary>Runs off balls the bat never met: the side's, no batsman's.</summary>
+    public int Byes => _byes;
+
+    public void UpdateByes(int runs) => _byes += runs;
+
     public void UpdateBoundaryScored(bool sixScored) => GetPlayerOnStrike()?.UpdateBoundary(sixScored);
 
     public void UpdateHitBall() => GetPlayerOnStrike()?.UpdateHitBall();
@@ -54,9 +61,10 @@ public class Team
     /// <summary>The batsmen out in this attempt; a rewound ball brings its batsman back.</summary>
     public int WicketsFallen => _players.Count(player => player.IsOut);
 
-    /// <summary>Clears every player's record; who is on strike is kept.</summary>
+    /// <summary>Clears every player's record and the byes; who is on strike is kept.</summary>
     public void ResetBattingStats()
     {
+        _byes = 0;
         foreach (var player in _players)
         {
             player.ResetBattingStats();
@@ -71,6 +79,8 @@ public class Team
         {
             _playersBackup[i] = _players[i].DeepCopy();
         }
+
+        _byesBackup = _byes;
     }
 
     /// <summary>Copies the backup back, so restoring twice gives the same side; holders of a player fetch it again.</summary>
@@ -80,5 +90,7 @@ public class Team
         {
             _players[i] = _playersBackup[i].DeepCopy();
         }
+
+        _byes = _byesBackup;
     }
 }

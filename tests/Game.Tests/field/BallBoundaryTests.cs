@@ -71,6 +71,21 @@ public class BallBoundaryTests
     }
 
     [Fact]
+    public void A_ball_left_alone_that_runs_to_the_rope_is_four_byes_for_the_side_and_a_dot_ball_for_the_striker()
+    {
+        using var scene = new MatchScene();
+        BallManager ball = BallFlight.BowlToTheBat(scene);
+
+        Assert.True(scene.Host.StepUntil(() => ball.StateCurrent == State.Dead, 1200), $"the ball is {ball.StateCurrent}");
+        scene.Host.Step(30);
+
+        BattingStats striker = scene.Hub.BattingTeam.GetPlayer(0)!.BattingStats;
+        Assert.Equal((Type.XRuns, "4 BYES"), (scene.Transitions.Type, scene.RunsCaption.Value));
+        Assert.Equal((0, 0, 1), (striker.RunsCount, striker.FoursCount, striker.ZerosCount));
+        Assert.Equal((4, "4b"), (scene.Hub.GetTotalScore(), scene.Hub.GetBowlScoreDisplay(0)));
+    }
+
+    [Fact]
     public void A_fielders_throw_over_the_rope_scores_nothing_and_raises_no_perfect_hit()
     {
         using var scene = new MatchScene();

@@ -227,7 +227,7 @@ public sealed class HudTests : IDisposable
         _match.Book(1, GameConstants.BattingTeam.Character, 4);
         _match.Book(2, GameConstants.BattingTeam.Partner, 1);
 
-        Assert.Equal(LevelController.instance!.GetObjectiveTargetRemaining(2, 0, 4, 1), Hud.Target!.Value);
+        Assert.Equal(LevelController.instance!.GetObjectiveTargetRemaining(2, 0, 4, 1, 0), Hud.Target!.Value);
     }
 
     [Fact]

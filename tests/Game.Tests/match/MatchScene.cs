@@ -116,12 +116,15 @@ internal sealed class MatchScene : IDisposable
         Assert.True(Host.StepUntil(() => States.StateCurrent == GameConstants.State.Bowl && Hub.BallManager!.StateCurrent == BallConstants.State.BowlPrebounce, 1200));
 
     /// <summary>
-    /// The delivery in progress passes the bat and is fielded for so many runs; its outcome runs its course, and the
-    /// ball goes back to the bowler's end for the next one.
+    /// The delivery in progress is struck and fielded for so many runs; its outcome runs its course, and the ball
+    /// goes back to the bowler's end for the next one.
     /// </summary>
     public void PlayBall(int runs)
     {
-        PassTheBat();
+        WaitForRelease();
+        Assert.True(Host.StepUntil(() => States.StateCurrent == GameConstants.State.PostBowl, 120));
+        Hub.BallManager!.SetState(BallConstants.State.Hit);
+        Hub.BallManager.SetState(BallConstants.State.HeldByFielder);
         FieldFor(runs);
     }
 

@@ -16,8 +16,8 @@ public sealed class ObjectivesTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     /// <summary>
-    /// Objective: "key=value" words. Balls: "h" or "p" for the striker, the runs, then "F" (a four), "S" (a six) or "E"
-    /// (extra runs), and "L" for the leg side; "*n" repeats a ball n times. Six balls make an over.
+    /// Objective: "key=value" words. Balls: "h" or "p" for the striker, the runs, then "F" (a four), "S" (a six), "E"
+    /// (extra runs) or "B" (byes: a dot ball for the striker, runs for the side), and "L" for the leg side; "*n" repeats a ball n times. Six balls make an over.
     /// </summary>
     [Theory]
     [InlineData("category=Goal goal=Runs target=10 scorer=YourHero", "p4F h6S h4F", true)]
@@ -50,6 +50,13 @@ public sealed class ObjectivesTests : IDisposable
     [InlineData("category=Obtain obtain=ExtraRun target=3 scorer=YourHero", "h2E p2E", false)]
     [InlineData("category=Obtain obtain=WinningRun target=10 scorer=YourHero", "h4 h4 p1 h1", true)]
     [InlineData("category=Obtain obtain=WinningRun target=10 scorer=YourHero", "h4 h4 p1 p1 h1", false)]
+    [InlineData("category=Goal goal=Runs target=6 scorer=YourHero", "h4B h2", false)]
+    [InlineData("category=Avoid avoidance=DotBalls limit=1 timescale=Overs", "h1*5 h4B", false)]
+    [InlineData("category=MatchGoal goal=Runs target=6 limit=6 timescale=Bowls", "h0*4 h4B h2", true)]
+    [InlineData("category=MatchGoal goal=Runs target=6 limit=6 timescale=Bowls scorer=YourHero", "h0*4 h4B h2", false)]
+    [InlineData("category=Obtain obtain=WinningRun target=10 scorer=YourHero", "h4 h4 h2B h1", false)]
+    [InlineData("category=Obtain obtain=WinningRun target=10", "h4 h4 h2B", true)]
+    [InlineData("category=SideGoal Side=OffSide goal=Runs target=4", "h4B", false)]
     [InlineData("category=Obtain obtain=WinningRun target=10 scorer=YourHero", "h4 h1", false)]
     [InlineData("category=Survive limit=2 timescale=Overs", "h1*12 h1", true)]
     [InlineData("category=Survive limit=2 timescale=Overs", "h1*12", false)]
@@ -183,6 +190,13 @@ public sealed class ObjectivesTests : IDisposable
                 }
 
                 manager.ObjectiveStrikerForNextBowl(hero, balls, overs);
+                if (ball.Contains('B'))
+                {
+                    manager.ObjectiveRunsScored(0, hero, legSide, balls, overs);
+                    manager.ObjectiveByesScored(runs, hero, balls, overs);
+                    continue;
+                }
+
                 if (ball.Contains('E'))
                 {
                     manager.ObjectiveExtraRunsScored(runs, hero);

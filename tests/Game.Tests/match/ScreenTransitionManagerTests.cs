@@ -16,6 +16,7 @@ public sealed class ScreenTransitionManagerTests
         using var scene = new MatchScene(frameTime: EighthSecond);
         scene.StartBowling();
         ScreenTransitionData panel = scene.Panel(Type.XRuns);
+        scene.Hub.BallManager!.SetState(BallConstants.State.Hit);
 
         scene.Transitions.SetNumberOfRuns(2);
         scene.Transitions.Begin(Type.XRuns);
@@ -127,18 +128,27 @@ public sealed class ScreenTransitionManagerTests
     }
 
     [Theory]
-    [InlineData(0, "", 0)]
-    [InlineData(1, "1 RUN", 1)]
-    [InlineData(3, "3 RUNS", 3)]
-    public void The_runs_caption_is_empty_for_a_dot_ball_which_still_books_a_dot(int runs, string caption, int booked)
+    [InlineData(0, true, "", 0, ".")]
+    [InlineData(1, true, "1 RUN", 1, "1")]
+    [InlineData(3, true, "3 RUNS", 3, "3")]
+    // Runs off a ball the bat never met are byes: the side's, not the striker's.
+    [InlineData(0, false, "", 0, ".")]
+    [InlineData(1, false, "1 BYE", 0, "1b")]
+    [InlineData(4, false, "4 BYES", 0, "4b")]
+    public void The_runs_caption_is_empty_for_a_dot_ball_which_still_books_a_dot(int runs, bool struck, string caption, int strikersRuns, string strip)
     {
         using var scene = new MatchScene();
         scene.StartBowling();
+        if (struck)
+        {
+            scene.Hub.BallManager!.SetState(BallConstants.State.Hit);
+        }
 
         scene.Transitions.SetNumberOfRuns(runs);
         scene.Transitions.Begin(Type.XRuns);
 
-        Assert.Equal((caption, booked, runs), (scene.RunsCaption.Value, scene.Hub.BowlScores[0], scene.Transitions.NumberOfXRuns));
+        Assert.Equal((caption, runs, runs), (scene.RunsCaption.Value, scene.Hub.BowlScores[0], scene.Transitions.NumberOfXRuns));
+        Assert.Equal((strikersRuns, runs, strip), (scene.Hub.GetScore(0), scene.Hub.GetTotalScore(), scene.Hub.GetBowlScoreDisplay(0)));
     }
 
     [Fact]

@@ -49,6 +49,8 @@ internal sealed class ScriptedInnings
         switch (stroke)
         {
             case Stroke.One or Stroke.Two:
+                // Struck, then fielded: runs off a ball the bat never met would be byes.
+                ball.SetState(BallConstants.State.Hit);
                 ball.SetState(BallConstants.State.HeldByFielder);
                 Hub.ScreenTransitionManager!.SetNumberOfRuns(stroke == Stroke.One ? 1 : 2);
                 Hub.ScreenTransitionManager.Begin(ScreenTransitionConstants.Type.XRuns);
