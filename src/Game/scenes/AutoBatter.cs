@@ -47,7 +47,11 @@ public sealed class AutoBatter : Component
         new SceneObject("Auto Batter").AddComponent<AutoBatter>();
     }
 
-    protected override void OnFirstFrame() => BallManager.BowlPerfectHitTimeDelegate += OnBowlPerfectHitTime;
+    protected override void OnFirstFrame()
+    {
+        BallManager.BowlPerfectHitTimeDelegate += OnBowlPerfectHitTime;
+        ScreenTransitionManager.ScreenTransitionStartDelegate += OnOutcome;
+    }
 
     protected override void OnFrame()
     {
@@ -86,10 +90,25 @@ public sealed class AutoBatter : Component
         }
     }
 
-    protected override void OnDestroyed() => BallManager.BowlPerfectHitTimeDelegate -= OnBowlPerfectHitTime;
+    protected override void OnDestroyed() => Unsubscribe();
 
-    /// <summary>The event is static and outlives the engine run that made this batter.</summary>
-    protected override void OnAppQuitting() => BallManager.BowlPerfectHitTimeDelegate -= OnBowlPerfectHitTime;
+    /// <summary>The events are static and outlive the engine run that made this batter.</summary>
+    protected override void OnAppQuitting() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        BallManager.BowlPerfectHitTimeDelegate -= OnBowlPerfectHitTime;
+        ScreenTransitionManager.ScreenTransitionStartDelegate -= OnOutcome;
+    }
+
+    /// <summary>Each ball's outcome with its frame, so that a screenshot of a wicket or a boundary can be asked for.</summary>
+    private static void OnOutcome()
+    {
+        if (GameManager.Instance is { ScreenTransitionManager: { } outcome, GameStateManager: { } states })
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Autoplay's ball {0}: {1} at frame {2}.", states.BowlsCumulative, outcome.Type, Time.FrameCount));
+        }
+    }
 
     private static void PressButtons(IEnumerable<SceneObject> objects)
     {
