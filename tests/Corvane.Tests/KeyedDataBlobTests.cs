@@ -151,6 +151,10 @@ public class KeyedDataBlobTests
     [InlineData("../outside.kvb")]
     [InlineData("saves/../../outside.kvb")]
     [InlineData("")]
+    [InlineData("saves/damaged.kvb\0x")]
+    [InlineData("\0")]
+    [InlineData("C:\\outside.kvb")]
+    [InlineData("saves\\..\\..\\outside.kvb")]
     public void A_file_name_that_leaves_the_persistent_folder_is_refused(string name)
     {
         using var harness = new CorvaneHarness();

@@ -109,11 +109,69 @@ public class GameStateTests
     [InlineData("saves\\..\\..\\x.kvb")]
     [InlineData("C:x.kvb")]
     [InlineData(" ")]
+    [InlineData("")]
+    [InlineData("a/../../x")]
+    [InlineData("C:\\x")]
+    [InlineData("saves\\x.kvb")]
+    [InlineData("saves//x.kvb")]
     public void Blob_file_names_outside_the_persistent_folder_are_refused(string name)
     {
         using var host = new Host();
 
         Assert.Equal(0, Calls.CreateBlob(name));
         Assert.Contains(host.Library.Diagnostics.Reports, r => r.Level == KessumLogLevel.Error && r.Message.StartsWith("kvKeyedDataBlob_createWithFilenameR", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("file")]
+    public void A_symbolic_link_in_the_persistent_folder_that_leads_outside_refuses_the_blob_and_writes_nothing_there(string linked)
+    {
+        using var host = new Host();
+        string outside = Directory.CreateTempSubdirectory("kessum-outside-").FullName;
+        try
+        {
+            string victim = Path.Combine(outside, "state-Save.kvb");
+            File.WriteAllBytes(victim, [1, 2, 3]);
+            if (linked == "folder")
+            {
+                Directory.CreateSymbolicLink(Path.Combine(host.Root, BlobFilePath.GameStateFolder), outside);
+                Directory.CreateSymbolicLink(Path.Combine(host.Root, "saves"), outside);
+            }
+            else
+            {
+                Directory.CreateDirectory(Path.Combine(host.Root, BlobFilePath.GameStateFolder));
+                File.CreateSymbolicLink(Path.Combine(host.Root, BlobFilePath.GameStateFolder, "state-Save.kvb"), victim);
+                Directory.CreateDirectory(Path.Combine(host.Root, "saves"));
+                File.CreateSymbolicLink(Path.Combine(host.Root, "saves", "state-Save.kvb"), victim);
+            }
+
+            nint store = Calls.GameState("Save");
+            nint named = Calls.CreateBlob("saves/state-Save.kvb");
+
+            Assert.Equal((0, 0), (store, named));
+            Assert.Contains(host.Library.Diagnostics.Reports, r => r.Level == KessumLogLevel.Error && r.Message.StartsWith("cloudServices_accessGameStateData", StringComparison.Ordinal) && r.Message.Contains("symbolic link", StringComparison.Ordinal));
+            Assert.Contains(host.Library.Diagnostics.Reports, r => r.Level == KessumLogLevel.Error && r.Message.StartsWith("kvKeyedDataBlob_createWithFilenameR", StringComparison.Ordinal) && r.Message.Contains("symbolic link", StringComparison.Ordinal));
+            Assert.Equal(["state-Save.kvb"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(victim));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_name_or_identifier_too_long_for_a_file_is_refused_and_a_short_one_still_works()
+    {
+        using var host = new Host();
+
+        nint refusedName = Calls.CreateBlob("saves/" + new string('x', 300));
+        nint refusedStore = Calls.GameState(new string('/', 100));
+        nint store = Calls.GameState("Save");
+
+        Assert.Equal((0, 0), (refusedName, refusedStore));
+        Assert.NotEqual(0, store);
+        Assert.Equal(2, host.Library.Diagnostics.Reports.Count(r => r.Level == KessumLogLevel.Error && r.Message.Contains("longer than", StringComparison.Ordinal)));
     }
 }

@@ -70,9 +70,17 @@ public static partial class CloudServices
 
     public static bool HasDebugAccess => NativeCloud.cloudServices_hasDebugAccess() != 0;
 
-    /// <summary>The blob kept under that identifier: a new borrowed wrapper each call, two of one identifier address the same blob.</summary>
+    /// <summary>
+    /// The blob kept under that identifier: a new borrowed wrapper each call, two of one identifier address the same blob.
+    /// An identifier the library would not receive whole gets a wrapper that is not valid.
+    /// </summary>
     public static KVKeyedDataBlob AccessGameStateData(string identifier)
     {
+        if (NulInName.Refused(identifier, "cloudServices_accessGameStateData"))
+        {
+            return new KVKeyedDataBlob(0, false);
+        }
+
         using var id = new NativeUTF8String(identifier);
         return new KVKeyedDataBlob(NativeCloud.cloudServices_accessGameStateData(id), false);
     }

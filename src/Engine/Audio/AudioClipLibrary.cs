@@ -1,4 +1,5 @@
 using Engine.Resources;
+using Engine.Storage;
 
 namespace Engine.Audio;
 
@@ -47,20 +48,22 @@ public sealed class AudioClipLibrary
 
     public AudioClip? TryLoad(string path) => clips.ContainsKey(path) || FileOf(path) is not null ? Load(path) : null;
 
-    // Paths come from data; one that climbs out of the data folder finds nothing.
+    // Paths come from data; one that would leave the data folder finds nothing.
     private string? FileOf(string path)
     {
-        if (Path.IsPathRooted(path))
-        {
-            return null;
-        }
-
         foreach (string extension in Extensions)
         {
-            string full = Path.GetFullPath(Path.Combine(root, path + extension));
-            if (full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(full))
+            try
             {
-                return full;
+                string full = SafePath.OfRelativePath(root, path + extension);
+                if (File.Exists(full))
+                {
+                    return full;
+                }
+            }
+            catch (UnsafePathException)
+            {
+                return null;
             }
         }
 

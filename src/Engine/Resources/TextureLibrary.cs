@@ -1,5 +1,6 @@
 using Engine.Imaging;
 using Engine.Rendering;
+using Engine.Storage;
 
 namespace Engine.Resources;
 
@@ -57,15 +58,16 @@ public sealed class TextureLibrary
 
     public Texture? TryLoad(string path) => Exists(path) ? Load(path) : null;
 
-    // Paths come from data files; one that climbs out of the data folder is refused.
+    // Paths come from data files; one that would leave the data folder is refused.
     private string? FileOf(string path)
     {
-        if (Path.IsPathRooted(path))
+        try
+        {
+            return SafePath.OfRelativePath(root, path + ".png");
+        }
+        catch (UnsafePathException)
         {
             return null;
         }
-
-        string full = Path.GetFullPath(Path.Combine(root, path + ".png"));
-        return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 }

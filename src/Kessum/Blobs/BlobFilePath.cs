@@ -1,41 +1,17 @@
+using Engine.Storage;
+
 namespace Kessum.Blobs;
 
 /// <summary>
-/// Where blob files live: always under the persistent-data folder. A rooted name, a ".." step or a name
-/// that would still land outside the folder is refused, so a stored or received name cannot steer a write.
+/// Where blob files live: always under the persistent-data folder. Names go through <see cref="SafePath"/>, so a
+/// stored or received name cannot steer a read or a write outside it.
 /// </summary>
 internal static class BlobFilePath
 {
     public const string GameStateFolder = "gamestate";
     public const string Extension = ".kvb";
 
-    public static string Resolve(string root, string name)
-    {
-        if (string.IsNullOrWhiteSpace(name))
-        {
-            throw new KessumMisuseException("a blob file name cannot be empty");
-        }
-
-        if (Path.IsPathRooted(name) || name.Contains(':'))
-        {
-            throw new KessumMisuseException($"blob file name '{name}' is rooted; names are relative to the persistent-data folder");
-        }
-
-        if (name.Split('/', '\\').Any(step => step == ".."))
-        {
-            throw new KessumMisuseException($"blob file name '{name}' climbs out with '..'");
-        }
-
-        string fullRoot = Path.GetFullPath(root);
-        string full = Path.GetFullPath(Path.Combine(fullRoot, name));
-        string prefix = Path.EndsInDirectorySeparator(fullRoot) ? fullRoot : fullRoot + Path.DirectorySeparatorChar;
-        if (!full.StartsWith(prefix, StringComparison.Ordinal))
-        {
-            throw new KessumMisuseException($"blob file name '{name}' resolves outside the persistent-data folder");
-        }
-
-        return full;
-    }
+    public static string Resolve(string root, string name) => SafePath.OfRelativePath(root, name);
 
     /// <summary>
     /// The file of a game-state blob. Letters, digits and '-' stay as they are; every other UTF-8 byte
@@ -56,6 +32,6 @@ internal static class BlobFilePath
             }
         }
 
-        return Path.Combine(Path.GetFullPath(root), GameStateFolder, name + Extension);
+        return SafePath.OfRelativePath(root, GameStateFolder + "/" + name + Extension);
     }
 }

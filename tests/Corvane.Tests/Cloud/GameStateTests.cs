@@ -66,6 +66,23 @@ public class GameStateTests
         Assert.Equal(Profile, AccessGameStateData("Save").GetItem("Save", Array.Empty<byte>()));
     }
 
+    [Theory]
+    [InlineData("Save\0x")]
+    [InlineData("Save\0")]
+    [InlineData("\0Save")]
+    public void An_identifier_with_a_NUL_inside_is_refused_rather_than_cut_to_another_store(string identifier)
+    {
+        using var cloud = new CloudHarness();
+        Write(AccessGameStateData("Save"), "Save", Profile);
+
+        KVKeyedDataBlob refused = AccessGameStateData(identifier);
+
+        Assert.False(refused.IsValid);
+        Assert.False(refused.GetItemExists("Save"));
+        Assert.Contains(cloud.Framework.LogLines, l => l.Level == LogLevel.Error && l.Message.StartsWith("cloudServices_accessGameStateData", StringComparison.Ordinal) && l.Message.Contains("NUL", StringComparison.Ordinal));
+        Assert.Equal(Profile, AccessGameStateData("Save").GetItem("Save", Array.Empty<byte>()));
+    }
+
     private static void Write(KVKeyedDataBlob blob, string key, byte[] value)
     {
         blob.EnableModify();

@@ -86,12 +86,16 @@ public sealed class AudioTests
         string folder = Path.Combine(engine.Host.App.StreamingAssetsPath, "Audio");
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "test-tone.wav"), Wav(sampleRate: 8000, channels: 2, frames: 4000));
+        string outside = TempFolder.Create();
+        File.WriteAllBytes(Path.Combine(outside, "test-tone.wav"), Wav(sampleRate: 8000, channels: 2, frames: 4000));
+        Directory.CreateSymbolicLink(Path.Combine(folder, "linked"), outside);
         try
         {
             AudioClip clip = AudioSystem.Of(engine.Host.Runtime).Clips.Load("Audio/test-tone");
             Assert.Equal(0.5f, clip.Length, 4);
             Assert.Equal(2, clip.Channels);
             Assert.Throws<DataAssetException>(() => AudioSystem.Of(engine.Host.Runtime).Clips.Load("../outside"));
+            Assert.Throws<DataAssetException>(() => AudioSystem.Of(engine.Host.Runtime).Clips.Load("Audio/linked/test-tone"));
         }
         finally
         {

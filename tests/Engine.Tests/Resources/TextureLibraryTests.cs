@@ -28,9 +28,14 @@ public class TextureLibraryTests
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
     [InlineData("kits/missing")]
+    [InlineData("linked/home")]
     public void PathsOutsideTheDataFolderOrMissingFilesAreRefused(string path)
     {
-        var library = new TextureLibrary(TempFolder.Create());
+        string root = TempFolder.Create();
+        string outside = TempFolder.Create();
+        File.WriteAllBytes(Path.Combine(outside, "home.png"), PngCodec.Encode(1, 1, [255, 0, 0, 255]));
+        Directory.CreateSymbolicLink(Path.Combine(root, "linked"), outside);
+        var library = new TextureLibrary(root);
         Assert.False(library.Exists(path));
         Assert.Throws<DataAssetException>(() => library.Load(path));
     }

@@ -237,6 +237,11 @@ public sealed class KVKeyedDataBlob : KVObject
 
     private static nint CreateWithFilename(string filename)
     {
+        if (NulInName.Refused(filename, "kvKeyedDataBlob_createWithFilenameR"))
+        {
+            return 0;
+        }
+
         using var name = new NativeUTF8String(filename);
         return NativeBlob.kvKeyedDataBlob_createWithFilenameR(name);
     }

@@ -100,25 +100,32 @@ public partial class PlayerCustomisation : Component
         }
     }
 
-    /// <summary>A file of the persistent folder; none when there is no such file.</summary>
+    /// <summary>A file of the persistent folder; none when there is no such file, and none, logged, when it cannot be read.</summary>
     public static byte[]? LoadFileData(string fileName)
     {
-        string path = PathOf(fileName);
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        try
+        {
+            string path = PathOf(fileName);
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Failed to load {fileName} ({e.Message})");
+            return null;
+        }
     }
 
     /// <summary>Deletes a file of the persistent folder; true when it is gone or was never there, false, and logged, when it stays.</summary>
     public static bool DeleteFileData(string fileName)
     {
-        string path = PathOf(fileName);
-        if (!File.Exists(path))
-        {
-            return true;
-        }
-
         try
         {
-            File.Delete(path);
+            string path = PathOf(fileName);
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+
             return true;
         }
         catch (Exception e)
@@ -292,7 +299,7 @@ public partial class PlayerCustomisation : Component
         }
     }
 
-    private static string PathOf(string fileName) => Path.Combine(EngineRuntime.Current.App.PersistentDataPath, fileName);
+    private static string PathOf(string fileName) => SafePath.OfFileName(EngineRuntime.Current.App.PersistentDataPath, fileName);
 
     private static void Show(SceneObject? panel, Animator? animator, string state)
     {

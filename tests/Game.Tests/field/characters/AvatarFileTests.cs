@@ -104,6 +104,52 @@ public sealed class AvatarFileTests : IDisposable
         Assert.Empty(_errors);
     }
 
+    [Theory]
+    [InlineData("Custom\0Avatar.png")]
+    [InlineData("{up}/victim.png")]
+    [InlineData("a/../{up}/victim.png")]
+    [InlineData("{outside}/victim.png")]
+    [InlineData("C:\\victim.png")]
+    [InlineData("..\\victim.png")]
+    [InlineData("sub/victim.png")]
+    [InlineData("")]
+    [InlineData("{long}")]
+    [InlineData("linked.png")]
+    public void A_name_that_would_leave_the_persistent_folder_is_refused_by_every_helper_and_nothing_outside_changes(string template)
+    {
+        string outside = Directory.CreateTempSubdirectory("avatar-outside").FullName;
+        try
+        {
+            string victim = Path.Combine(outside, "victim.png");
+            byte[] kept = PngCodec.Encode(4, 2, Pattern(4, 2).Pixels);
+            File.WriteAllBytes(victim, kept);
+            File.CreateSymbolicLink(Path.Combine(Folder, "linked.png"), victim);
+            string name = template
+                .Replace("{up}", Path.GetRelativePath(Folder, outside), StringComparison.Ordinal)
+                .Replace("{outside}", outside, StringComparison.Ordinal)
+                .Replace("{long}", new string('v', 300), StringComparison.Ordinal);
+            var photograph = new RenderTexture(4, 2);
+            var target = new RenderTexture(4, 2);
+
+            bool savedBytes = PlayerCustomisation.SaveFileData(name, [9, 9]);
+            bool savedPicture = PlayerCustomisation.SaveRenderTexture(photograph, name);
+            byte[]? loaded = PlayerCustomisation.LoadFileData(name);
+            PlayerCustomisation.LoadRenderTexture(target, name);
+            bool deleted = PlayerCustomisation.DeleteFileData(name);
+
+            Assert.Equal((false, false, null, false), (savedBytes, savedPicture, loaded, deleted));
+            Assert.Equal(new RenderTexture(4, 2).ReadPixels().Pixels.ToArray(), target.ReadPixels().Pixels.ToArray());
+            Assert.Equal(["save", "save", "load", "load", "delete"], _errors.Select(e => e.Split(' ')[2]));
+            Assert.All(_errors, e => Assert.Contains("is refused", e, StringComparison.Ordinal));
+            Assert.Equal(kept, File.ReadAllBytes(victim));
+            Assert.Equal(["victim.png"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     // Every pixel its own colour, so a picture turned, flipped or shifted shows.
     private static Texture Pattern(int width, int height)
     {
