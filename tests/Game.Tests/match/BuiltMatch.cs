@@ -30,10 +30,13 @@ internal sealed class BuiltMatch : IDisposable
     public static GameConstants.State State => Hub.GameStateManager!.StateCurrent;
 
     /// <summary>Every ball from now on is the shipped delivery at that place in the list.</summary>
-    public static BowlConfigurationData BowlOnly(int index)
+    public static BowlConfigurationData BowlOnly(int index) =>
+        BowlOnly(Hub.BowlerManager!.BowlConfigurationDatabaseObject!.ConfigurationList[index]);
+
+    /// <summary>Every ball from now on is <paramref name="delivery"/>.</summary>
+    public static BowlConfigurationData BowlOnly(BowlConfigurationData delivery)
     {
         List<BowlConfigurationData> deliveries = Hub.BowlerManager!.BowlConfigurationDatabaseObject!.ConfigurationList;
-        BowlConfigurationData delivery = deliveries[index];
         deliveries.Clear();
         deliveries.Add(delivery);
         return delivery;

@@ -38,8 +38,12 @@ public static class MatchCameras
     /// <summary>Behind the striker's stumps, head high, off the keeper's line and clear of where he stands up to them.</summary>
     private static readonly Vector3 BowledCameraPosition = new(1.2f, 2.2f, 13.2f);
 
-    /// <summary>In front of the striker, off the bowler's line, where no one stands while the ball is live.</summary>
-    private static readonly Vector3 LbwCameraPosition = new(-3.5f, 1.8f, -1f);
+    /// <summary>
+    /// Over the middle of the pitch on the stumps' line, as the umpire sees it: a ball on the pads shows in front of the
+    /// stumps only when it was on their line, where a view from either side shifts them across it. High enough to clear
+    /// the players' way along the pitch.
+    /// </summary>
+    private static readonly Vector3 LbwCameraPosition = new(0f, 3f, 0f);
 
     /// <summary>Above the gate behind the bowler's end: the whole field at first, then the players walking in toward it.</summary>
     private static readonly Vector3 PlayerExitCameraPosition = new(-6f, 5f, -66f);
