@@ -140,7 +140,6 @@ public class CallbackBridgeTests
         harness.Step();
 
         Assert.Equal(0, ran);
-        Assert.Equal(0, harness.Calls("eventManager_endUpdate"));
     }
 
     [Theory]

@@ -2,12 +2,15 @@ using Corvane.Helpers;
 using Engine.Core;
 using Engine.Platform;
 using Kessum;
+using Kessum.Events;
 using Kessum.Testing;
 
 namespace Corvane.Tests;
 
 public class PumpTests
 {
+    private const int UnhandledCallbackId = 987_654;
+
     [Fact]
     public void Two_services_starting_the_framework_start_the_library_once()
     {
@@ -21,16 +24,25 @@ public class PumpTests
     }
 
     [Fact]
-    public void A_frame_with_an_empty_queue_begins_the_update_but_does_not_end_it()
+    public void A_frame_with_an_empty_queue_still_ends_its_update_and_frees_the_texts_held_for_it()
     {
         using var harness = new CorvaneHarness();
 
         harness.Step();
-        Assert.Equal((1, 0), (harness.Calls("eventManager_beginUpdate"), harness.Calls("eventManager_endUpdate")));
+        Assert.Equal((1, 1), (harness.Calls("eventManager_beginUpdate"), harness.Calls("eventManager_endUpdate")));
+
+        // A callback id nobody handles: its text is held for the pump, yet nothing is queued.
+        int before = HeldCallbackTexts();
+        Assert.True(KessumTestApi.InvokeCallback(KessumCallbackShape.P, UnhandledCallbackId, KessumValue.Utf8("held")));
+        Assert.Equal(before + 1, HeldCallbackTexts());
+        harness.Step();
+
+        Assert.Equal(before, HeldCallbackTexts());
+        Assert.Equal((2, 2), (harness.Calls("eventManager_beginUpdate"), harness.Calls("eventManager_endUpdate")));
 
         PluginInterface.QueueRunOnMainThread(() => { });
         harness.Step();
-        Assert.Equal((2, 1), (harness.Calls("eventManager_beginUpdate"), harness.Calls("eventManager_endUpdate")));
+        Assert.Equal((3, 3), (harness.Calls("eventManager_beginUpdate"), harness.Calls("eventManager_endUpdate")));
     }
 
     [Fact]
@@ -175,6 +187,8 @@ public class PumpTests
 
         Assert.Contains((expected, "Corvane: store offline"), harness.LogLines);
     }
+
+    private static int HeldCallbackTexts() => KessumTestApi.LiveHeapBlocks().Count(b => b.StartsWith("callback text", StringComparison.Ordinal));
 
     private static class FirstService
     {

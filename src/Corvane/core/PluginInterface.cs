@@ -254,20 +254,28 @@ public static unsafe class PluginInterface
             _lastUpdateTime = now;
         }
 
+        // The library holds the callbacks' texts until endUpdate, so every beginUpdate gets one, empty queue or not.
         NativeEvents.eventManager_beginUpdate();
+        try
+        {
+            RunQueuedCalls();
+        }
+        finally
+        {
+            NativeEvents.eventManager_endUpdate();
+        }
+    }
+
+    private static void RunQueuedCalls()
+    {
         Action?[] batch;
         lock (_threadLock)
         {
-            if (_threadQueue.Count == 0)
-            {
-                return;
-            }
-
             batch = _threadQueue.ToArray();
             _threadQueue.Clear();
         }
 
-        // A failing call must not cost the rest of the batch (a purchase outcome, say) nor the end of the update.
+        // A failing call must not cost the rest of the batch (a purchase outcome, say).
         foreach (Action? action in batch)
         {
             try
@@ -279,8 +287,6 @@ public static unsafe class PluginInterface
                 Log.Exception(e, "Corvane: a queued main-thread call failed");
             }
         }
-
-        NativeEvents.eventManager_endUpdate();
     }
 
     private static void DoDestroy()

@@ -7,7 +7,7 @@ namespace Corvane.Economy;
 /// <summary>
 /// One currency of the native economy, which owns it (the wrapper only borrows the handle). The id, type
 /// and regenerating flag are read once and kept; balances, escrow, multiplier and timings are asked on
-/// every read. Its own events are raised by <see cref="Events"/>, so they fire once that has been used.
+/// every read. Its own events are raised by <see cref="Events"/>, whose native events the first subscription binds.
 /// </summary>
 public partial class Currency : KVObject
 {
@@ -16,6 +16,8 @@ public partial class Currency : KVObject
     private string? _id;
     private CurrencyType? _type;
     private bool? _regenerates;
+    private BalanceEventDelegate? _onBalanceChange;
+    private RegenerateEventDelegate? _onRegenerate;
 
     public Currency(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
@@ -26,9 +28,17 @@ public partial class Currency : KVObject
 
     public delegate void RegenerateEventDelegate(long newBalance);
 
-    public event BalanceEventDelegate? OnBalanceChange;
+    public event BalanceEventDelegate? OnBalanceChange
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBalanceChange, v => (BalanceEventDelegate?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBalanceChange, v => (BalanceEventDelegate?)Delegate.Remove(v, value));
+    }
 
-    public event RegenerateEventDelegate? OnRegenerate;
+    public event RegenerateEventDelegate? OnRegenerate
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onRegenerate, v => (RegenerateEventDelegate?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onRegenerate, v => (RegenerateEventDelegate?)Delegate.Remove(v, value));
+    }
 
     public string? ID => FieldCache.GetSetValue(ref _id, () => NativeUTF8String.ConvertFromNativeUTF8(NativeCurrency.kxEconomyCurrency_getID(Ptr), false));
 
@@ -151,9 +161,9 @@ public partial class Currency : KVObject
             new ParamPair("WillRegenerate", WillRegenerate),
             new ParamPair("CurrentMultiplier", CurrentMultiplier));
 
-    internal void RaiseBalanceChange(long oldBalance, long newBalance) => OnBalanceChange?.Invoke(oldBalance, newBalance);
+    internal void RaiseBalanceChange(long oldBalance, long newBalance) => Volatile.Read(ref _onBalanceChange)?.Invoke(oldBalance, newBalance);
 
-    internal void RaiseRegenerate(long newBalance) => OnRegenerate?.Invoke(newBalance);
+    internal void RaiseRegenerate(long newBalance) => Volatile.Read(ref _onRegenerate)?.Invoke(newBalance);
 
     private CurrencyInAppPurchase? MakePurchase(int index) => new CurrencyInAppPurchase(NativeCurrency.kxEconomyCurrency_getIAP(Ptr, index), this, false).SafeNull();
 

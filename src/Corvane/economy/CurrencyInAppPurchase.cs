@@ -7,6 +7,8 @@ namespace Corvane.Economy;
 /// <summary>A store purchase that gives an amount of the currency that lists it.</summary>
 public class CurrencyInAppPurchase : InAppPurchase
 {
+    private BuySuccessEventDelegate? _onBuySuccess;
+
     public CurrencyInAppPurchase(nint ptr, Currency? givenCurrency, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
     {
@@ -15,7 +17,11 @@ public class CurrencyInAppPurchase : InAppPurchase
 
     public delegate void BuySuccessEventDelegate(int amount);
 
-    public new event BuySuccessEventDelegate? OnBuySuccess;
+    public new event BuySuccessEventDelegate? OnBuySuccess
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Remove(v, value));
+    }
 
     public Currency? GivenCurrencyObject { get; }
 
@@ -24,7 +30,7 @@ public class CurrencyInAppPurchase : InAppPurchase
 
     public override string ToString() => this.ToStringParams([.. BaseParams(), new ParamPair("GivenCurrency", GivenCurrency)]);
 
-    internal void RaiseOwnSuccess(int amount) => OnBuySuccess?.Invoke(amount);
+    internal void RaiseOwnSuccess(int amount) => Volatile.Read(ref _onBuySuccess)?.Invoke(amount);
 
     /// <summary>Success of every purchase of this kind, fed by native event 36 on the main thread; a built-in subscriber raises the purchase's own event first.</summary>
     public static new class Events

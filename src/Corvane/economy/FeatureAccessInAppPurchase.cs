@@ -7,6 +7,8 @@ namespace Corvane.Economy;
 /// <summary>A store purchase that unlocks the feature that lists it, for a duration or for good.</summary>
 public class FeatureAccessInAppPurchase : InAppPurchase
 {
+    private BuySuccessEventDelegate? _onBuySuccess;
+
     public FeatureAccessInAppPurchase(nint ptr, FeatureAccess? givenFeatureAccess, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
     {
@@ -15,7 +17,11 @@ public class FeatureAccessInAppPurchase : InAppPurchase
 
     public delegate void BuySuccessEventDelegate(TimeSpan givenDuration);
 
-    public new event BuySuccessEventDelegate? OnBuySuccess;
+    public new event BuySuccessEventDelegate? OnBuySuccess
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Remove(v, value));
+    }
 
     public FeatureAccess? GivenFeatureAccess { get; }
 
@@ -25,7 +31,7 @@ public class FeatureAccessInAppPurchase : InAppPurchase
 
     public override string ToString() => this.ToStringParams([.. BaseParams(), new ParamPair("GivenFeatureAccess", GivenFeatureAccess?.ID), new ParamPair("GivenDuration", GivenDuration)]);
 
-    internal void RaiseOwnSuccess(TimeSpan givenDuration) => OnBuySuccess?.Invoke(givenDuration);
+    internal void RaiseOwnSuccess(TimeSpan givenDuration) => Volatile.Read(ref _onBuySuccess)?.Invoke(givenDuration);
 
     /// <summary>Success of every purchase of this kind, fed by native event 38 on the main thread; a built-in subscriber raises the purchase's own event first.</summary>
     public static new class Events

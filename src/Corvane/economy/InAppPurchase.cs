@@ -12,6 +12,12 @@ namespace Corvane.Economy;
 public partial class InAppPurchase : KVObject
 {
     private string? _id;
+    private Action? _onBuySuccess;
+    private BuyFailureEventDelegate? _onBuyFailure;
+
+    // Only an object the registry took may leave it in the finaliser: touching the registry first
+    // would run its set-up (the library's start) on the finaliser thread.
+    private readonly bool _registered;
 
     public InAppPurchase(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
@@ -20,19 +26,31 @@ public partial class InAppPurchase : KVObject
         if (ptr != 0)
         {
             InAppPurchaseCollection.AddInAppPurchase(this);
+            _registered = true;
         }
     }
 
     ~InAppPurchase()
     {
-        InAppPurchaseCollection.RemoveInAppPurchase(this);
+        if (_registered)
+        {
+            InAppPurchaseCollection.ForgetInAppPurchase(this);
+        }
     }
 
     public delegate void BuyFailureEventDelegate(int errorCode);
 
-    public event Action? OnBuySuccess;
+    public event Action? OnBuySuccess
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (Action?)Delegate.Remove(v, value));
+    }
 
-    public event BuyFailureEventDelegate? OnBuyFailure;
+    public event BuyFailureEventDelegate? OnBuyFailure
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBuyFailure, v => (BuyFailureEventDelegate?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBuyFailure, v => (BuyFailureEventDelegate?)Delegate.Remove(v, value));
+    }
 
     public static bool HasCompletedAnyPurchase => NativeIAP.kxEconomyIAP_hasCompletedAnyIAP() != 0;
 
@@ -85,9 +103,9 @@ public partial class InAppPurchase : KVObject
 
     public override string ToString() => this.ToStringParams(BaseParams());
 
-    internal void RaiseOwnSuccess() => OnBuySuccess?.Invoke();
+    internal void RaiseOwnSuccess() => Volatile.Read(ref _onBuySuccess)?.Invoke();
 
-    internal void RaiseOwnFailure(int errorCode) => OnBuyFailure?.Invoke(errorCode);
+    internal void RaiseOwnFailure(int errorCode) => Volatile.Read(ref _onBuyFailure)?.Invoke(errorCode);
 
     protected ParamPair[] BaseParams() =>
         [new ParamPair("ID", ID), new ParamPair("CanBuy", CanBuy), new ParamPair("IsOnSale", IsOnSale), new ParamPair("Price", Price)];

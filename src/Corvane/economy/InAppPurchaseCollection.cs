@@ -35,6 +35,18 @@ public static class InAppPurchaseCollection
         }
     }
 
+    /// <summary>Removes the entry only while it is this object, so a finalised purchase never drops a newer object made for its handle.</summary>
+    internal static void ForgetInAppPurchase(InAppPurchase purchase)
+    {
+        lock (InAppPurchases)
+        {
+            if (InAppPurchases.TryGetValue(purchase.Ptr, out InAppPurchase? entry) && ReferenceEquals(entry, purchase))
+            {
+                InAppPurchases.Remove(purchase.Ptr);
+            }
+        }
+    }
+
     /// <summary>An empty registry, for tests that start a fresh library.</summary>
     internal static void ResetForTests()
     {

@@ -8,7 +8,7 @@ namespace Corvane.Economy;
 /// One inventory of the native economy: its owned items, its slots, views per item group, ownership and
 /// equipment tests and the consumption of equipped items. The id, the group views and the slot objects
 /// are kept per object; ownership and equipment are asked on every call. Its own <see cref="OnConsume"/>
-/// fires only for the object that <see cref="Events"/> dispatches to, once that has been used.
+/// fires only for the object that <see cref="Events"/> dispatches to; subscribing binds the native event.
 /// </summary>
 public partial class Inventory : KVObject
 {
@@ -16,6 +16,7 @@ public partial class Inventory : KVObject
     public readonly InventorySlotCollection Slots;
     public readonly Dictionary<string, InventoryGroup> InventoryGroups;
     private string? _id;
+    private Action? _onConsume;
 
     public Inventory(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
@@ -25,7 +26,11 @@ public partial class Inventory : KVObject
         InventoryGroups = new Dictionary<string, InventoryGroup>(StringComparer.Ordinal);
     }
 
-    public event Action? OnConsume;
+    public event Action? OnConsume
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Remove(v, value));
+    }
 
     public string? ID => FieldCache.GetSetValue(ref _id, () => NativeUTF8String.ConvertFromNativeUTF8(NativeInventory.kxEconomyInventory_getID(Ptr), false));
 
@@ -83,5 +88,5 @@ public partial class Inventory : KVObject
         return group;
     }
 
-    internal void RaiseConsume() => OnConsume?.Invoke();
+    internal void RaiseConsume() => Volatile.Read(ref _onConsume)?.Invoke();
 }

@@ -6,29 +6,54 @@ namespace Corvane.Economy;
 
 /// <summary>
 /// One owned item, which the native economy owns. There is one object per native handle for the run
-/// (<see cref="GetOrAddVirtualItem"/>), so its own events reach it however it was found; they fire once
-/// <see cref="Events"/> has been used. Only its inventory is kept; everything else is asked on every read,
-/// and an item that has been used up answers the native defaults.
+/// (<see cref="GetOrAddVirtualItem"/>), so its own events reach it however it was found; the first
+/// subscription binds the native events. Only its inventory is kept; everything else is asked on every
+/// read, and an item that has been used up answers the native defaults.
 /// </summary>
 public partial class VirtualItem : KVObject
 {
     public static ObjectFlatCache<VirtualItem> FlatCache = new(false);
     private Inventory? _inventory;
+    private Action? _onEquip;
+    private Action? _onUnequip;
+    private Action? _onBurn;
+    private Action? _onDelivered;
+    private Action? _onConsume;
 
     public VirtualItem(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
     {
     }
 
-    public event Action? OnEquip;
+    public event Action? OnEquip
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onEquip, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onEquip, v => (Action?)Delegate.Remove(v, value));
+    }
 
-    public event Action? OnUnequip;
+    public event Action? OnUnequip
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onUnequip, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onUnequip, v => (Action?)Delegate.Remove(v, value));
+    }
 
-    public event Action? OnBurn;
+    public event Action? OnBurn
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBurn, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBurn, v => (Action?)Delegate.Remove(v, value));
+    }
 
-    public event Action? OnDelivered;
+    public event Action? OnDelivered
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onDelivered, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onDelivered, v => (Action?)Delegate.Remove(v, value));
+    }
 
-    public event Action? OnConsume;
+    public event Action? OnConsume
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Remove(v, value));
+    }
 
     public VirtualItemInfo? Info => VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeItem.kxEconomyVirtualItem_getInfo(Ptr));
 
@@ -70,13 +95,13 @@ public partial class VirtualItem : KVObject
     /// <summary>An empty cache, for tests that start a fresh library.</summary>
     internal static void ResetForTests() => FlatCache = new ObjectFlatCache<VirtualItem>(false);
 
-    internal void RaiseEquip() => OnEquip?.Invoke();
+    internal void RaiseEquip() => Volatile.Read(ref _onEquip)?.Invoke();
 
-    internal void RaiseUnequip() => OnUnequip?.Invoke();
+    internal void RaiseUnequip() => Volatile.Read(ref _onUnequip)?.Invoke();
 
-    internal void RaiseBurn() => OnBurn?.Invoke();
+    internal void RaiseBurn() => Volatile.Read(ref _onBurn)?.Invoke();
 
-    internal void RaiseDelivered() => OnDelivered?.Invoke();
+    internal void RaiseDelivered() => Volatile.Read(ref _onDelivered)?.Invoke();
 
-    internal void RaiseConsume() => OnConsume?.Invoke();
+    internal void RaiseConsume() => Volatile.Read(ref _onConsume)?.Invoke();
 }

@@ -8,6 +8,7 @@ namespace Corvane.Economy;
 public class VirtualItemInAppPurchase : InAppPurchase
 {
     private VirtualItemInfo? _givenItem;
+    private BuySuccessEventDelegate? _onBuySuccess;
 
     public VirtualItemInAppPurchase(nint ptr, bool releaseOnFinalize)
         : base(ptr, releaseOnFinalize)
@@ -16,13 +17,17 @@ public class VirtualItemInAppPurchase : InAppPurchase
 
     public delegate void BuySuccessEventDelegate(VirtualItem? givenItem);
 
-    public new event BuySuccessEventDelegate? OnBuySuccess;
+    public new event BuySuccessEventDelegate? OnBuySuccess
+    {
+        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Combine(v, value));
+        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Remove(v, value));
+    }
 
     public VirtualItemInfo? GivenItem => _givenItem ??= VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeItemIAP.kxEconomyVirtualItemIAP_getGivenItem(Ptr));
 
     public override string ToString() => this.ToStringParams([.. BaseParams(), new ParamPair("GivenItem", GivenItem?.ID)]);
 
-    internal void RaiseOwnSuccess(VirtualItem? givenItem) => OnBuySuccess?.Invoke(givenItem);
+    internal void RaiseOwnSuccess(VirtualItem? givenItem) => Volatile.Read(ref _onBuySuccess)?.Invoke(givenItem);
 
     /// <summary>Success of every purchase of this kind, fed by native event 37 on the main thread; a built-in subscriber raises the purchase's own event first.</summary>
     public static new class Events

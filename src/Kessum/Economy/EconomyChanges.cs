@@ -1,4 +1,5 @@
 using Kessum.Events;
+using Kessum.Objects;
 
 namespace Kessum.Economy;
 
@@ -24,6 +25,7 @@ internal sealed class EconomyChanges
     public const int FeaturePurchaseSuccess = 38;
 
     private readonly List<(int EventId, KessumValue[] Values)> raises = new();
+    private readonly List<KessumObject> leaving = new();
 
     public bool Any => raises.Count > 0;
 
@@ -43,11 +45,20 @@ internal sealed class EconomyChanges
 
     public void Raise(int eventId, params KessumValue[] values) => raises.Add((eventId, values));
 
+    /// <summary>Takes over the economy's reference to an object it let go: the events raised here may still name it.</summary>
+    public void Leaving(KessumObject obj) => leaving.Add(obj);
+
+    /// <summary>Raises the events; the objects let go stay alive until the pump has run the handlers queued for them.</summary>
     public void RaiseAll(KessumLibrary library)
     {
         foreach ((int eventId, KessumValue[] values) in raises)
         {
             library.Raise(eventId, values);
+        }
+
+        foreach (KessumObject obj in leaving)
+        {
+            library.Arguments.AddPendingRelease(obj);
         }
     }
 }

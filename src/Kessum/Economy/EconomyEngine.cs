@@ -43,7 +43,7 @@ internal sealed class EconomyEngine
         }
 
         Items = new EconomyItems(catalogue, Find, () => Xp!.LevelNumber);
-        Store = new EconomyStore(catalogue, Find, Items);
+        Store = new EconomyStore(catalogue, Find, Items, library.Report);
         Xp = new EconomyXp(catalogue, Find, Items.Find);
         Rewards = new EconomyRewards(catalogue, Find, Items.Find);
         FlashSales = new EconomyFlashSales(catalogue, Items);
@@ -290,6 +290,9 @@ internal sealed class EconomyEngine
             return bundle;
         });
 
+    /// <summary>Starts a store purchase; a started one is saved at once, so it ends even if this process does not live to its outcome.</summary>
+    public bool StartPurchase(nint handle) => Change((_, _) => Store.Buy(Store.Purchase(handle)), started => started);
+
     /// <summary>Gives everything the bundle holds, once: a second credit does nothing and answers false.</summary>
     public bool CreditBundle(EconomyBundle bundle) =>
         Change((now, changes) =>
@@ -452,7 +455,7 @@ internal sealed class EconomyEngine
             }
 
             Items.Restore(state?.Items ?? [], library.Report);
-            Store.Restore(state, library.Report);
+            Store.Restore(state);
             Xp.Restore(state?.Xp ?? 0);
             foreach (EconomyCurrency currency in currencies)
             {
@@ -485,6 +488,7 @@ internal sealed class EconomyEngine
                 Items = [.. Items.Snapshot()],
                 Purchases = Store.LedgerSnapshot(),
                 Features = Store.FeatureSnapshot(),
+                StartedPurchases = Store.StartedSnapshot(),
                 Xp = Xp.Xp,
             });
         }

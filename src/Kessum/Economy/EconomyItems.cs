@@ -8,7 +8,8 @@ namespace Kessum.Economy;
 /// Item definitions, inventories with their slots, and the owned items in them. Callers hold the
 /// economy's lock and pass the changes list, so that events go out after the lock is let go. An item
 /// that is used up, runs out or is burnt leaves its slot and its inventory at once and its handle is
-/// retired: later calls with it answer defaults, and no later object gets it.
+/// retired: later calls with it answer defaults, and no later object gets it. The handle stays alive
+/// until the pump has run the handlers of the events that name it.
 /// </summary>
 internal sealed class EconomyItems
 {
@@ -174,7 +175,7 @@ internal sealed class EconomyItems
         }
 
         changes.Item(EconomyChanges.ItemBurn, item);
-        Remove(item);
+        Remove(item, changes);
         return true;
     }
 
@@ -195,7 +196,7 @@ internal sealed class EconomyItems
             changes.Item(EconomyChanges.ItemConsume, item);
             if (item.Life <= 0)
             {
-                Remove(item);
+                Remove(item, changes);
             }
         }
 
@@ -239,7 +240,7 @@ internal sealed class EconomyItems
                 if (item.ExpiresAt is double end && end <= now)
                 {
                     changes.Item(EconomyChanges.ItemConsume, item);
-                    Remove(item);
+                    Remove(item, changes);
                     consumed = true;
                 }
             }
@@ -293,7 +294,7 @@ internal sealed class EconomyItems
         }
     }
 
-    private void Remove(EconomyOwnedItem item)
+    private void Remove(EconomyOwnedItem item, EconomyChanges changes)
     {
         if (item.Slot is { } slot)
         {
@@ -304,7 +305,7 @@ internal sealed class EconomyItems
         item.Inventory.Items.Remove(item);
         members.Remove(item);
         retired.Add(item.Handle);
-        item.Release();
+        changes.Leaving(item);
     }
 
     private void Add(KessumObject obj)

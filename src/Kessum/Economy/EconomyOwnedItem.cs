@@ -4,7 +4,8 @@ namespace Kessum.Economy;
 
 /// <summary>
 /// One owned item: uses left, when it arrives, when a timed one runs out, and the slot it is equipped in.
-/// Its handle is retired when it is used up, runs out or is burnt. Callers hold the economy's lock.
+/// Its handle is retired when it is used up, runs out or is burnt, and stays alive until the events
+/// naming it have been handled. Callers hold the economy's lock.
 /// </summary>
 public sealed class EconomyOwnedItem : KessumObject
 {

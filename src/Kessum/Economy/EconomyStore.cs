@@ -10,7 +10,8 @@ namespace Kessum.Economy;
 /// tick at least one frame later. A success delivers first, then records the purchase in the ledger,
 /// then reports: the typed success (36, 37 or 38) and after it the general one (34), so that whoever closes
 /// the processing popup on 34 sees balances and slots already redrawn. A failure reports 35 with its code.
-/// Callers hold the economy's lock.
+/// Started purchases are saved with the state and queued again at the next start, so each ends exactly
+/// once even when the process does not live to its outcome. Callers hold the economy's lock.
 /// </summary>
 internal sealed class EconomyStore
 {
@@ -25,12 +26,17 @@ internal sealed class EconomyStore
 
     // Saved access to features that the catalogue no longer has: written back untouched.
     private readonly List<FeatureState> unknownFeatures = new();
+
+    // Saved started purchases that the catalogue no longer sells: written back, to end once it does again.
+    private readonly List<string> unknownStarted = new();
     private readonly EconomyItems items;
+    private readonly Action<KessumLogLevel, string> report;
     private long ticks;
 
-    public EconomyStore(EconomyCatalogue catalogue, Func<string, EconomyCurrency?> currency, EconomyItems items)
+    public EconomyStore(EconomyCatalogue catalogue, Func<string, EconomyCurrency?> currency, EconomyItems items, Action<KessumLogLevel, string> report)
     {
         this.items = items;
+        this.report = report;
         foreach (FeatureDefinition d in catalogue.Features)
         {
             var feature = new EconomyFeature(d);
@@ -120,28 +126,12 @@ internal sealed class EconomyStore
     public void Tick(double now, EconomyChanges changes)
     {
         ticks++;
-        List<(EconomyStorePurchase Purchase, long StartedAt)> due = pending.FindAll(p => ticks - p.StartedAt >= TicksToOutcome);
-        pending.RemoveAll(p => ticks - p.StartedAt >= TicksToOutcome);
-        foreach ((EconomyStorePurchase purchase, _) in due)
-        {
-            int error = Settings.Outcome switch
-            {
-                StoreOutcome.Cancel => StoreErrorCodes.Cancelled,
-                StoreOutcome.Unavailable => StoreErrorCodes.Unavailable,
-                StoreOutcome.Fail => StoreErrorCodes.Failed,
-                _ when !Settings.Reachable => StoreErrorCodes.Unreachable,
-                _ when !CanDeliver(purchase) => StoreErrorCodes.Unavailable,
-                _ => StoreErrorCodes.None,
-            };
-            if (error != StoreErrorCodes.None)
-            {
-                changes.Raise(EconomyChanges.PurchaseFailure, KessumValue.Pointer(purchase.Handle), KessumValue.Int(error));
-                continue;
-            }
 
-            KessumValue given = Deliver(purchase, now, changes);
-            ledger.Add(purchase.Id);
-            ReportSuccess(purchase, given, changes);
+        // Each leaves the queue only as it ends, so whatever befalls one costs the others nothing.
+        foreach ((EconomyStorePurchase Purchase, long StartedAt) due in pending.FindAll(p => ticks - p.StartedAt >= TicksToOutcome))
+        {
+            pending.Remove(due);
+            End(due.Purchase, now, changes);
         }
 
         int restoring = restores.RemoveAll(started => ticks - started >= TicksToOutcome);
@@ -157,9 +147,22 @@ internal sealed class EconomyStore
         }
     }
 
-    public void Restore(EconomyState? state, Action<KessumLogLevel, string> report)
+    public void Restore(EconomyState? state)
     {
         ledger.AddRange(state?.Purchases ?? []);
+        foreach (string id in state?.StartedPurchases ?? [])
+        {
+            if (purchases.Find(p => p.Id == id) is { } purchase)
+            {
+                pending.Add((purchase, ticks));
+            }
+            else
+            {
+                report(KessumLogLevel.Warning, $"the started store purchase '{id}' is kept but cannot end: the catalogue no longer sells it");
+                unknownStarted.Add(id);
+            }
+        }
+
         foreach (FeatureState saved in state?.Features ?? [])
         {
             if (FindFeature(saved.Id) is { } feature)
@@ -178,6 +181,44 @@ internal sealed class EconomyStore
 
     public FeatureState[] FeatureSnapshot() => [.. features.Select(f => f.Snapshot()), .. unknownFeatures];
 
+    public string[] StartedSnapshot() => [.. pending.Select(p => p.Purchase.Id), .. unknownStarted];
+
+    /// <summary>Gives the purchase its one outcome: delivered and reported as a success, or reported as a failure with its code.</summary>
+    private void End(EconomyStorePurchase purchase, double now, EconomyChanges changes)
+    {
+        int error;
+        try
+        {
+            error = Refusal(purchase);
+            if (error == StoreErrorCodes.None)
+            {
+                KessumValue given = Deliver(purchase, now, changes);
+                ledger.Add(purchase.Id);
+                ReportSuccess(purchase, given, changes);
+                return;
+            }
+        }
+        catch (Exception e)
+        {
+            // Whatever the fault, the purchase still gets its one outcome and the tick goes on.
+            report(KessumLogLevel.Error, $"store purchase {purchase.Id} could not be delivered, so it ends in failure: {e.Message}");
+            error = StoreErrorCodes.Failed;
+        }
+
+        changes.Raise(EconomyChanges.PurchaseFailure, KessumValue.Pointer(purchase.Handle), KessumValue.Int(error));
+    }
+
+    /// <summary>Why the store turns the purchase down now, or <see cref="StoreErrorCodes.None"/> when it goes through.</summary>
+    private int Refusal(EconomyStorePurchase purchase) => Settings.Outcome switch
+    {
+        StoreOutcome.Cancel => StoreErrorCodes.Cancelled,
+        StoreOutcome.Unavailable => StoreErrorCodes.Unavailable,
+        StoreOutcome.Fail => StoreErrorCodes.Failed,
+        _ when !Settings.Reachable => StoreErrorCodes.Unreachable,
+        _ when !CanDeliver(purchase) => StoreErrorCodes.Unavailable,
+        _ => StoreErrorCodes.None,
+    };
+
     private bool CanDeliver(EconomyStorePurchase purchase) => purchase.Definition.Kind switch
     {
         StorePurchaseKind.Currency => purchase.Currency!.Balance <= long.MaxValue - purchase.Definition.Currency!.Amount,
@@ -188,6 +229,11 @@ internal sealed class EconomyStore
     /// <summary>Delivers what the purchase gives; the value is the second argument of its typed success event.</summary>
     private KessumValue Deliver(EconomyStorePurchase purchase, double now, EconomyChanges changes)
     {
+        if (Settings.FailingDeliveries.Contains(purchase.Id))
+        {
+            throw new InvalidOperationException($"the store's hand-over of {purchase.Id} broke off");
+        }
+
         switch (purchase.Definition.Kind)
         {
             case StorePurchaseKind.Currency:

@@ -45,10 +45,10 @@ internal static class EconomyStoreEntries
             return value;
         });
 
-    /// <summary>1 when the purchase was queued: its outcome comes as event 34 or 35 on a later frame.</summary>
+    /// <summary>1 when the purchase was queued: its outcome comes as event 34 or 35 on a later frame, in this run or the next.</summary>
     [UnmanagedCallersOnly]
     public static int kxEconomyIAP_buy(nint purchase) =>
-        EntryGuard.Run(nameof(kxEconomyIAP_buy), library => Read(library, purchase, (store, p) => store.Buy(p)) ? 1 : 0);
+        EntryGuard.Run(nameof(kxEconomyIAP_buy), library => library.Economy.StartPurchase(purchase) ? 1 : 0);
 
     [UnmanagedCallersOnly]
     public static int kxEconomyIAP_restoreAll() =>

@@ -5,7 +5,7 @@ namespace Corvane.Tests.Economy;
 public class CurrencyEventsTests
 {
     [Fact]
-    public void A_currency_event_is_heard_only_once_the_static_events_are_in_use_and_then_before_later_subscribers()
+    public void A_currency_own_event_is_heard_without_the_static_events_and_before_their_later_subscribers()
     {
         using var economy = new EconomyHarness(Catalogues.TwoCurrencies);
         Currency gold = CurrencyCollection.GetCurrency("Gold");
@@ -14,13 +14,13 @@ public class CurrencyEventsTests
 
         gold.AwardCurrency(1, false);
         economy.Step();
-        Assert.Empty(heard);
+        Assert.Equal(["own 100->101"], heard);
 
         Currency.Events.OnBalanceChange += (currency, oldBalance, newBalance) => heard.Add($"static {currency!.ID} {oldBalance}->{newBalance}");
         gold.AwardCurrency(2, false);
         economy.Step();
 
-        Assert.Equal(["own 101->103", "static Gold 101->103"], heard);
+        Assert.Equal(["own 100->101", "own 101->103", "static Gold 101->103"], heard);
     }
 
     [Fact]

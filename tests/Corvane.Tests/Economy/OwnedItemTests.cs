@@ -1,4 +1,6 @@
 using Corvane.Economy;
+using Kessum.Objects;
+using Kessum.Testing;
 
 namespace Corvane.Tests.Economy;
 
@@ -69,6 +71,35 @@ public class OwnedItemTests
         Assert.False(root.HasItem("Bat"));
         Assert.Equal(0, bat!.RemainingConsumableLife);
         Assert.Null(bat.Info);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_own_event_of_an_item_burnt_or_used_up_finds_its_handle_still_alive(bool burn)
+    {
+        using var economy = new EconomyHarness(Catalogues.Items);
+        Inventory root = InventoryCollection.Root!;
+        VirtualItemInfoCollection.GetVirtualItemInfo("Bat").Buy(out VirtualItem? bat, root, false, true);
+        var seen = new List<(bool Live, int ClassType)>();
+        Action read = () => seen.Add((KessumTestApi.IsHandleLive(bat!.Ptr), bat.ClassType));
+        if (burn)
+        {
+            bat!.OnBurn += read;
+            Assert.True(root.Slots.GetInventorySlot("BatSlot-0").BurnItem());
+        }
+        else
+        {
+            bat!.OnConsume += read;
+            root.ConsumeEquipped("Games");
+            Assert.True(root.ConsumeEquipped("Games"));
+        }
+
+        economy.Step();
+
+        Assert.Equal(Enumerable.Repeat((true, (int)KessumClassType.VirtualItem), burn ? 1 : 2), seen);
+        Assert.False(KessumTestApi.IsHandleLive(bat.Ptr));
+        Assert.DoesNotContain(economy.Framework.LogLines, l => l.Message.Contains("is not alive"));
     }
 
     [Fact]

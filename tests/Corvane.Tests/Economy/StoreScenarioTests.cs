@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvane.Economy;
 using Kessum.Testing;
 
@@ -80,6 +81,47 @@ public class StoreScenarioTests
         Assert.Equal(["own 1", "static 1"], order);
     }
 
+    [Theory]
+    [InlineData("CashSmall", "own cash 1000")]
+    [InlineData("UnlimitedEnergy24", "own item UnlimitedEnergy")]
+    public void A_purchase_own_success_events_are_heard_with_nothing_subscribed_to_the_class_wide_events(string id, string typed)
+    {
+        using var economy = new EconomyHarness();
+        var heard = new List<string>();
+        InAppPurchase purchase = id == "CashSmall"
+            ? CurrencyCollection.GetCurrency("Cash").InAppPurchases.First(p => p!.ID == id)!
+            : VirtualItemInfoCollection.GetVirtualItemInfo("UnlimitedEnergy").InAppPurchases.Single()!;
+        purchase.OnBuySuccess += () => heard.Add("own success");
+        switch (purchase)
+        {
+            case CurrencyInAppPurchase pack:
+                pack.OnBuySuccess += amount => heard.Add($"own cash {amount}");
+                break;
+            case VirtualItemInAppPurchase item:
+                item.OnBuySuccess += given => heard.Add($"own item {given?.Info?.ID}");
+                break;
+        }
+
+        Assert.True(purchase.Buy());
+        economy.Step(30);
+
+        Assert.Equal([typed, "own success"], heard);
+    }
+
+    [Fact]
+    public void A_finalised_purchase_leaves_the_newer_object_made_for_its_handle_in_the_registry()
+    {
+        using var economy = new EconomyHarness();
+        nint handle = CurrencyCollection.GetCurrency("Cash").GetInAppPurchase(0)!.Ptr;
+        MakeAndDropPurchase(handle);
+        var newer = new CurrencyInAppPurchase(handle, null, false);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Same(newer, InAppPurchaseCollection.GetInAppPurchase(handle));
+    }
+
     [Fact]
     public void Prices_that_have_not_loaded_read_as_null_and_zero()
     {
@@ -106,4 +148,8 @@ public class StoreScenarioTests
         Assert.False(CurrencyCollection.GetCurrency("Cash").GetInAppPurchase(0)!.Buy());
         Assert.False(InAppPurchase.RestoreAll());
     }
+
+    // Out of line, so that nothing but the registry refers to the object once this returns.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void MakeAndDropPurchase(nint handle) => _ = new CurrencyInAppPurchase(handle, null, false);
 }

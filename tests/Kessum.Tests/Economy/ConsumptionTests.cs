@@ -1,3 +1,6 @@
+using Kessum.Objects;
+using Kessum.Testing;
+
 namespace Kessum.Tests.Economy;
 
 public unsafe class ConsumptionTests
@@ -54,6 +57,50 @@ public unsafe class ConsumptionTests
         Assert.False(ItemCalls.Equip(items.Slot("TokenSlot-0"), token));
         Assert.False(items.Economy.Host.Reported("is not alive"));
         Assert.NotEqual(token, ItemCalls.Gift("Token", items.Bag).Item);
+    }
+
+    public enum Removal
+    {
+        Burnt,
+        UsedUp,
+        RunOut,
+    }
+
+    [Theory]
+    [InlineData(Removal.Burnt, 30)]
+    [InlineData(Removal.UsedUp, 32)]
+    [InlineData(Removal.RunOut, 32)]
+    public void A_removed_item_keeps_a_live_handle_until_the_pump_has_run_the_events_naming_it(Removal removal, int eventId)
+    {
+        using var items = new ItemFixture();
+        nint item = removal switch
+        {
+            Removal.Burnt => ItemCalls.Buy("Club", items.Bag).Item,
+            Removal.UsedUp => ItemCalls.Buy("Token", items.Bag).Item,
+            _ => ItemCalls.Gift("Pass", items.Bag).Item,
+        };
+        switch (removal)
+        {
+            case Removal.Burnt:
+                Assert.Equal(1, ItemCalls.Int("kxEconomyInventorySlot_burnItem", items.Slot("ClubSlot-0")));
+                break;
+            case Removal.UsedUp:
+                Assert.True(ItemCalls.ConsumeEquipped(items.Bag, null));
+                break;
+            default:
+                EconomyFixture.SetClock(T0 + 600);
+                Assert.False(ItemCalls.HasItem(items.Bag, "Pass"));
+                break;
+        }
+
+        Assert.Equal((eventId, item), ItemFixture.Events.Last(e => e.Event == eventId));
+        Assert.Equal((int)KessumClassType.VirtualItem, Calls.ClassType(item));
+        Calls.Void("eventManager_beginUpdate");
+        Assert.True(KessumTestApi.IsHandleLive(item));
+        Calls.Void("eventManager_endUpdate");
+
+        Assert.False(KessumTestApi.IsHandleLive(item));
+        Assert.False(items.Economy.Host.Reported("is not alive"));
     }
 
     [Fact]

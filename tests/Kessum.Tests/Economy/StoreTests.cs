@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Text;
+using Engine.Imaging;
 using Kessum.Economy;
+using Kessum.Economy.State;
 
 namespace Kessum.Tests.Economy;
 
@@ -39,6 +43,80 @@ public sealed class StoreTests : IDisposable
         var outcomes = StoreFixture.StoreEvents.Where(e => e.Event is 34 or 35).ToList();
         Assert.Equal([(outcome, (long)pack, outcome == 35 ? code : 0)], outcomes.Select(e => (e.Event, e.First, e.Event == 35 ? e.Second : 0)));
         Assert.Equal(mode == Mode.Success ? 510 : 10, EconomyCalls.Balance(store.Coins));
+    }
+
+    [Theory]
+    [InlineData(true, StoreOutcome.Succeed, 34, 510)]
+    [InlineData(false, StoreOutcome.Succeed, 34, 510)]
+    [InlineData(true, StoreOutcome.Cancel, 35, 10)]
+    public void A_purchase_the_run_did_not_live_to_end_ends_once_at_the_next_start(bool tornDown, StoreOutcome outcome, int expected, long balance)
+    {
+        Assert.True(StoreCalls.Buy(store.Purchase("Coins")));
+        if (tornDown)
+        {
+            Calls.Void("destroyPlugin");
+        }
+
+        store.StartRun(EconomyFixture.Start + 60);
+        StoreFixture.Store.Outcome = outcome;
+        StoreFixture.Pump(10);
+        nint pack = store.Purchase("Coins");
+        store.StartRun(EconomyFixture.Start + 120);
+        StoreFixture.Pump(10);
+
+        Assert.Equal([(expected, (long)pack)], StoreFixture.StoreEvents.Where(e => e.Event is 34 or 35).Select(e => (e.Event, e.First)));
+        Assert.Equal(balance, EconomyCalls.Balance(store.Coins));
+    }
+
+    [Theory]
+    [InlineData("CoinPack")]
+    [InlineData("BadgeBuy")]
+    [InlineData("TurboHour")]
+    public void A_delivery_that_breaks_off_ends_that_purchase_alone_and_the_others_of_its_tick_are_delivered(string failing)
+    {
+        nint turbo = StoreCalls.Feature("Turbo");
+        var bought = new Dictionary<string, nint>
+        {
+            ["CoinPack"] = store.Purchase("Coins"),
+            ["BadgeBuy"] = store.Purchase("Badge", ofItem: true),
+            ["TurboHour"] = StoreCalls.FeaturePurchase(turbo, 1),
+        };
+        StoreFixture.Store.FailingDeliveries.Add(failing);
+        Assert.All(bought.Values, p => Assert.True(StoreCalls.Buy(p)));
+
+        StoreFixture.Pump(2);
+        Assert.True(store.Economy.Host.Reported($"store purchase {failing} could not be delivered"));
+        store.StartRun(EconomyFixture.Start + 60);
+        StoreFixture.Pump(10);
+
+        Assert.Equal(
+            bought.Select(p => (p.Key == failing ? 35 : 34, (long)p.Value, p.Key == failing ? (long)StoreErrorCodes.Failed : 0)),
+            StoreFixture.StoreEvents.Where(e => e.Event is 34 or 35).Select(e => (e.Event, e.First, e.Event == 35 ? e.Second : 0)));
+        Assert.Equal(failing == "CoinPack" ? 10 : 510, EconomyCalls.Balance(store.Coins));
+        Assert.Equal(failing == "BadgeBuy" ? 0 : 1, ItemCalls.CountOf(store.Bag, "Badge"));
+        Assert.Equal(failing == "TurboHour" ? 0 : 2, StoreCalls.AccessState(StoreCalls.Feature("Turbo")));
+    }
+
+    [Theory]
+    [InlineData("", 0, 10, false)]
+    [InlineData(",\"startedPurchases\":[\"CoinPack\"]", 1, 510, false)]
+    [InlineData(",\"startedPurchases\":[\"Withdrawn\"]", 0, 10, true)]
+    public void A_saved_state_with_or_without_started_purchases_loads_and_ends_each_it_can(string started, int outcomes, long balance, bool keptAside)
+    {
+        string json = "{\"savedAt\":700000000,\"currencies\":[{\"id\":\"Coins\",\"balance\":10,\"escrow\":0}],\"items\":[],\"purchases\":[],\"features\":[]" + started + ",\"xp\":0}";
+        Directory.CreateDirectory(Path.GetDirectoryName(store.Economy.StateFile)!);
+        File.WriteAllBytes(store.Economy.StateFile, StateFile(json));
+
+        store.StartRun(EconomyFixture.Start + 60);
+        nint coins = store.Coins;
+        StoreFixture.Pump(3);
+
+        Assert.Equal(outcomes, StoreFixture.StoreEvents.Count(e => e.Event == 34));
+        Assert.Equal(balance, EconomyCalls.Balance(coins));
+        Assert.False(store.Economy.Host.Reported("could not be read"));
+        Assert.Equal(keptAside, store.Economy.Host.Reported("the catalogue no longer sells it"));
+        EconomyCalls.Award(coins, 1);
+        Assert.Equal(keptAside ? ["Withdrawn"] : [], StateFileFormat.Decode(File.ReadAllBytes(store.Economy.StateFile)).StartedPurchases);
     }
 
     [Fact]
@@ -142,5 +220,13 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(2, StoreCalls.AccessState(StoreCalls.Feature("Turbo")));
         Assert.False(StoreCalls.CanBuy(StoreCalls.FeaturePurchase(StoreCalls.Feature("Turbo"), 0)));
+    }
+
+    // A state file as an earlier build wrote it: its own header over the given JSON.
+    private static byte[] StateFile(string json)
+    {
+        byte[] body = Encoding.UTF8.GetBytes(json);
+        string header = string.Format(CultureInfo.InvariantCulture, "{0} {1} {2:x8} {3}\n", StateFileFormat.Magic, StateFileFormat.Version, Crc32.Compute(body), body.Length);
+        return [.. Encoding.ASCII.GetBytes(header), .. body];
     }
 }
