@@ -20,6 +20,7 @@ public sealed class Localizer
     private readonly PreferenceStore preferences;
     private readonly Dictionary<string, TermTable> loaded = new(StringComparer.Ordinal);
     private readonly HashSet<(string Language, string Key)> reported = new();
+    private readonly HashSet<string> refused = new(StringComparer.Ordinal);
     private Dictionary<string, string>? tableFiles;
 
     public Localizer(string folder, PreferenceStore preferences)
@@ -57,7 +58,8 @@ public sealed class Localizer
 
     /// <summary>
     /// The key's text in the current language, else in English; an empty text when neither has one, reported
-    /// once per key and language so that a screen redrawn every frame does not flood the log.
+    /// once per key and language so that a screen redrawn every frame does not flood the log. A table that cannot
+    /// be read is reported once and reads as empty.
     /// </summary>
     public string Translate(string key)
     {
@@ -73,7 +75,8 @@ public sealed class Localizer
             return text;
         }
 
-        if (reported.Add((language, key)))
+        // With the English table refused every key would be missing; that was reported once already.
+        if (!refused.Contains(FallbackLanguage) && reported.Add((language, key)))
         {
             Log.Warning($"No text for term \"{key}\" in language \"{language}\".");
         }
@@ -93,7 +96,18 @@ public sealed class Localizer
             return null;
         }
 
-        table = TermTable.Load(language, file);
+        try
+        {
+            table = TermTable.Load(language, file);
+        }
+        catch (TermTableException e)
+        {
+            // Reported once; the language then reads as having no texts, so English (or an empty text) stands in.
+            Log.Error($"{e.Message}; the table is not used this run.");
+            refused.Add(language);
+            table = new TermTable(language, new Dictionary<string, string?>());
+        }
+
         loaded[language] = table;
         return table;
     }

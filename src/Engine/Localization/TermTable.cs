@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Serialization;
 
 namespace Engine.Localization;
 
@@ -45,12 +46,29 @@ public sealed class TermTable
     /// <summary>Reads a table file: one JSON object of key to text (or null); comments are allowed.</summary>
     public static TermTable Load(string language, string file)
     {
+        byte[] bytes;
+        try
+        {
+            bytes = System.IO.File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new TermTableException(file, null, e.Message, e);
+        }
+
+        // Texts are decoded only when first read, so bytes that are not UTF-8 would fail a screen long after loading.
+        int invalid = Utf8Text.FirstInvalidByte(bytes);
+        if (invalid >= 0)
+        {
+            throw new TermTableException(file, null, $"byte {invalid} is not UTF-8 text");
+        }
+
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(System.IO.File.ReadAllBytes(file), Options);
+            document = JsonDocument.Parse(bytes, Options);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
             throw new TermTableException(file, null, e.Message, e);
         }

@@ -20,16 +20,44 @@ public static class Log
     public static void Exception(Exception exception, string context) =>
         Write(LogLevel.Error, $"{context}: {exception}");
 
-    /// <summary>Starts writing to a log file; any earlier file is closed.</summary>
+    /// <summary>
+    /// Starts writing to a log file; any earlier file is closed. The file left by the run before is kept as
+    /// <see cref="PreviousRunPath"/> (replacing the one before that), so the log of a run that went wrong survives
+    /// the restart that follows it.
+    /// </summary>
     public static void OpenFile(string path)
     {
+        string full = Path.GetFullPath(path);
+        string? keepFailure = null;
         lock (Gate)
         {
             file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            try
+            {
+                if (File.Exists(full))
+                {
+                    File.Move(full, PreviousRunPath(full), overwrite: true);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                keepFailure = e.Message;
+            }
+
+            // Appending, so a file that could not be moved aside is added to rather than lost.
+            file = new StreamWriter(new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+
+        if (keepFailure is not null)
+        {
+            Warning($"The previous log could not be kept as {PreviousRunPath(full)} ({keepFailure}); this run is added to {full}.");
         }
     }
+
+    /// <summary>Where the log of the run before is kept: "log.txt" gives "log.1.txt".</summary>
+    public static string PreviousRunPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, $"{Path.GetFileNameWithoutExtension(path)}.1{Path.GetExtension(path)}");
 
     public static void CloseFile()
     {

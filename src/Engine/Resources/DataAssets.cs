@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Engine.Serialization;
 
 namespace Engine.Resources;
 
@@ -15,6 +16,7 @@ public sealed class DataAssets
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter() },
     };
 
@@ -56,26 +58,17 @@ public sealed class DataAssets
     private static T Parse<T>(string name, string file)
         where T : class
     {
-        T? asset;
+        byte[] bytes;
         try
         {
-            using FileStream stream = File.OpenRead(file);
-            asset = JsonSerializer.Deserialize<T>(stream, Options);
+            bytes = File.ReadAllBytes(file);
         }
-        catch (JsonException e)
-        {
-            throw new DataAssetException(name, file, string.IsNullOrEmpty(e.Path) ? null : e.Path, e.Message, e);
-        }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new DataAssetException(name, file, null, e.Message, e);
         }
 
-        if (asset is null)
-        {
-            throw new DataAssetException(name, file, null, "the file holds null");
-        }
-
+        T asset = StrictJson.Read<T>(bytes, Options, (field, problem, inner) => new DataAssetException(name, file, field, problem, inner));
         if (asset is IValidatedAsset validated)
         {
             foreach ((string field, string problem) in validated.Validate())

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kessum.Economy.Catalogue;
 using Kessum.Objects;
 
@@ -48,20 +47,18 @@ internal sealed class KeyValueTable
 
         try
         {
-            using FileStream stream = File.OpenRead(path);
-            KeyValueDefinition[] values = JsonSerializer.Deserialize<KeyValueOverrides>(stream, CatalogueLoader.Options)?.KeyValues ?? [];
-            string? fault = CatalogueValidator.FirstFault(new EconomyCatalogue { KeyValues = values });
-            if (fault is not null)
+            KeyValueDefinition[] values = CatalogueLoader.Parse<KeyValueOverrides>(path).KeyValues;
+            if (CatalogueValidator.FirstFault(new EconomyCatalogue { KeyValues = values }) is { } fault)
             {
-                throw new CatalogueException(fault);
+                throw new CatalogueException($"{path}: {fault}");
             }
 
             report(KessumLogLevel.Info, $"{values.Length} key/values overridden by {path}");
             return values;
         }
-        catch (Exception e) when (e is JsonException or CatalogueException or IOException or UnauthorizedAccessException)
+        catch (CatalogueException e)
         {
-            report(KessumLogLevel.Error, $"the key/value override file {path} is not used: {e.Message}");
+            report(KessumLogLevel.Error, $"the key/value override file is not used: {e.Message}");
             return [];
         }
     }

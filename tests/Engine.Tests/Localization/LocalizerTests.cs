@@ -85,6 +85,37 @@ public sealed class LocalizerTests : IDisposable
         Assert.Contains("\"Missing/Two\"", lines[1], StringComparison.Ordinal);
     }
 
+    // Latin-1 writes each char as one byte, so "\u00C3" stands for a lead byte with nothing after it.
+    [Theory]
+    [InlineData("fr", "{ \"HUD/Perfect\": \"Parfait \u00C3\" }", "Perfect!")]
+    [InlineData("fr", "{ \"HUD/Perfect\": \"Parfait !\", \"HUD/Perfect\": \"Bien\" }", "Perfect!")]
+    [InlineData("en", "{ \"HUD/Perfect\": \"Perfect\u00C3\" }", "")]
+    [InlineData("en", "{ \"HUD/Perfect\": ", "")]
+    public void A_table_that_cannot_be_read_is_reported_once_and_reads_as_empty(string language, string table, string expected)
+    {
+        string file = Path.Combine(folder.Root, $"terms-{language}.json");
+        File.WriteAllBytes(file, System.Text.Encoding.Latin1.GetBytes(table));
+        preferences.SetString(Localizer.LanguagePreferenceKey, language);
+        var lines = new List<(LogLevel Level, string Message)>();
+        void Capture(LogLevel level, string message) => lines.Add((level, message));
+
+        Log.Written += Capture;
+        try
+        {
+            Assert.Equal(expected, localizer.Translate("HUD/Perfect"));
+            Assert.Equal(expected, localizer.Translate("HUD/Perfect"));
+            localizer.Translate("Words/Over");
+        }
+        finally
+        {
+            Log.Written -= Capture;
+        }
+
+        (LogLevel Level, string Message) line = Assert.Single(lines);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains(file, line.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Choosing_a_language_saves_it_and_shows_in_the_next_read()
     {

@@ -26,6 +26,21 @@ public sealed class TermTableTests : IDisposable
         Assert.Contains(problem, error.Message, StringComparison.Ordinal);
     }
 
+    // Latin-1 writes each char as one byte, so "\u00C3" and "\u00FF" stand for bytes that are not UTF-8 on their own.
+    [Theory]
+    [InlineData("{ \"A/B\": \"caf\u00C3\" }", "byte 13")]
+    [InlineData("{ \"A/\u00FF\": \"x\" }", "byte 5")]
+    public void A_table_that_is_not_utf8_is_refused_naming_the_byte(string json, string problem)
+    {
+        string path = Path.Combine(folder.Root, "terms-en.json");
+        File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(json));
+
+        var error = Assert.Throws<TermTableException>(() => TermTable.Load("en", path));
+
+        Assert.Equal(path, error.File);
+        Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Keys_are_exact_and_a_null_text_is_listed_but_not_written()
     {

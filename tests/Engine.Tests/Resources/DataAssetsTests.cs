@@ -36,6 +36,38 @@ public class DataAssetsTests
         }
     }
 
+    // Latin-1 writes each char as one byte, so "\u00E9" stands for a byte that is not UTF-8 on its own.
+    [Theory]
+    [InlineData("{ \"Name\": null }", "Name")]
+    [InlineData("{ \"Players\": [\"a\", null] }", "Players[1]")]
+    [InlineData("{ \"Sides\": [ { \"Kit\": null } ] }", "Sides[0].Kit")]
+    [InlineData("{ \"ByName\": { \"home\": null } }", "ByName[home]")]
+    [InlineData("{ \"Name\": \"a\", \"Name\": \"b\" }", "Name")]
+    [InlineData("{ \"Name\": \"caf\u00E9\" }", "byte 14")]
+    [InlineData("{ \"Count\": 1e400 }", "Count")]
+    [InlineData("{ \"Count\": 99999999999999999999 }", "Count")]
+    [InlineData("{ \"Players\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }", "Players")]
+    public void ADamagedAssetIsRefusedWithOneErrorNamingTheFileAndWhere(string json, string where)
+    {
+        string root = TempFolder.Create();
+        File.WriteAllBytes(Path.Combine(root, "Squad.json"), System.Text.Encoding.Latin1.GetBytes(json));
+
+        var error = Assert.Throws<DataAssetException>(() => new DataAssets(root).Load<SquadFixture>("Squad"));
+        Assert.Contains("Squad.json", error.Message);
+        Assert.Contains(where, error.Message);
+    }
+
+    [Fact]
+    public void ANullIsAcceptedWhereTheFieldSaysItMayBeNull()
+    {
+        string root = TempFolder.Create();
+        File.WriteAllText(Path.Combine(root, "Squad.json"), "{ \"Nickname\": null, \"Players\": [\"a\"] }");
+
+        SquadFixture squad = new DataAssets(root).Load<SquadFixture>("Squad");
+        Assert.Null(squad.Nickname);
+        Assert.Equal(["a"], squad.Players);
+    }
+
     [Fact]
     public void AMissingAssetSaysWhereItLooked()
     {
@@ -43,6 +75,21 @@ public class DataAssetsTests
         var error = Assert.Throws<DataAssetException>(() => new DataAssets(root).Load<PlatformFixture>("Nope"));
         Assert.Contains("Nope.json", error.Message);
         Assert.Contains(root, error.Message);
+    }
+
+    private sealed class SquadFixture
+    {
+        public string Name = "";
+        public string? Nickname = "";
+        public int Count = 11;
+        public string[] Players = [];
+        public List<SideFixture> Sides = [];
+        public Dictionary<string, SideFixture> ByName = new();
+    }
+
+    private sealed class SideFixture
+    {
+        public string Kit = "";
     }
 
     private sealed class PlatformFixture : IValidatedAsset

@@ -86,6 +86,31 @@ public class CatalogueTests
         }
     }
 
+    // Latin-1 writes each char as one byte, so "\u00C3" stands for a lead byte with nothing after it.
+    [Theory]
+    [InlineData("""{ "currencies": [ null ] }""", "currencies[0]: is null")]
+    [InlineData("""{ "currencies": [ { "id": "A", "id": "B" } ] }""", "id")]
+    [InlineData("{ \"currencies\": [ { \"id\": \"G\u00C3\" } ] }", "byte 28 is not UTF-8")]
+    [InlineData("""{ "keyValues": [ { "key": "a", "value": 1e400 } ] }""", "$.keyValues[0].value")]
+    [InlineData("""{ "currencies": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }""", "currencies")]
+    public void A_damaged_catalogue_is_refused_with_one_error_naming_the_file_and_where(string json, string expected)
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(json));
+
+            CatalogueException error = Assert.Throws<CatalogueException>(() => CatalogueLoader.Load(path));
+
+            Assert.Contains(expected, error.Message, StringComparison.Ordinal);
+            Assert.StartsWith(path, error.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Fact]
     public void An_unusable_catalogue_gives_an_empty_economy_that_leaves_the_saved_state_alone()
     {

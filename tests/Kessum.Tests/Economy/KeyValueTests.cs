@@ -33,15 +33,21 @@ public class KeyValueTests
         Assert.Equal(3, EconomyCalls.KeyValueCount());
     }
 
-    [Fact]
-    public void An_unreadable_override_file_is_reported_and_the_catalogue_values_are_used()
+    [Theory]
+    [InlineData("""{ "keyValues": [ { "key": "rewindDuration", "value": 9 }, { "key": "rewindDuration", "value": 8 } ] }""", "used twice")]
+    [InlineData("""{ "keyValues": [ { "key": "rewindDuration", "value": 9 }, null ] }""", "keyValues[1]: is null")]
+    [InlineData("""{ "keyValues": [ { "key": "rewindDuration", "value": 9, "value": 8 } ] }""", "value")]
+    [InlineData("{ \"keyValues\": [ { \"key\": \"rewind\u00C3\", \"value\": 9 } ] }", "is not UTF-8")]
+    [InlineData("""{ "keyValues": [ { "key": "rewindDuration", "value": 1e400 } ] }""", "value")]
+    public void An_unreadable_override_file_is_reported_and_the_catalogue_values_are_used(string json, string fault)
     {
         using var economy = new EconomyFixture();
-        WriteOverride(economy, """{ "keyValues": [ { "key": "rewindDuration", "value": 9 }, { "key": "rewindDuration", "value": 8 } ] }""");
+        WriteOverride(economy, json);
         economy.StartRun(EconomyFixture.Start);
 
         Assert.Equal((true, 5), EconomyCalls.KeyValue(Get, "rewindDuration", 0));
         Assert.True(economy.Host.Reported("override file"));
+        Assert.True(economy.Host.Reported(fault));
     }
 
     [Fact]
@@ -61,6 +67,8 @@ public class KeyValueTests
     {
         string path = Path.Combine(economy.Host.Root, KeyValueTable.OverrideFile);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, json);
+
+        // Latin-1 writes each char as one byte, so "\u00C3" stands for a lead byte with nothing after it.
+        File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(json));
     }
 }

@@ -98,6 +98,29 @@ public class LiveEventEntryTests
         Assert.Contains(host.Library.Diagnostics.Reports, r => r.Level == KessumLogLevel.Error && r.Message.Contains("is not used") && r.Message.Contains(fault, StringComparison.Ordinal));
     }
 
+    // Latin-1 writes each char as one byte, so "\u00C3" stands for a lead byte with nothing after it.
+    [Theory]
+    [InlineData("\"config\": { \"HomeTeamType\": \"Home\u00C3\" }", "is not UTF-8")]
+    [InlineData(""" "results": ["Delhi", null] """, "types[0].events[0].results[1]: is null")]
+    [InlineData(""" "leaderboards": null """, "leaderboards")]
+    [InlineData(""" "results": ["Delhi"], "results": ["Mumbai"] """, "results")]
+    [InlineData(""" "config": { "HomeSide": 1, "HomeSide": 2 } """, "HomeSide")]
+    public void A_damaged_schedule_is_reported_once_and_not_read_again(string extra, string fault)
+    {
+        using var host = new Host();
+        string path = Path.Combine(host.Root, "cloud", "liveevents.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(Schedule.File(Schedule.Event(11, T0, T0 + 100, extra))));
+
+        Assert.Equal((0, 0, 0), (Type("IPLMatch"), Type("IPLMatch"), Type("IPLMatch")));
+
+        KessumReport report = Assert.Single(host.Library.Diagnostics.Reports, r => r.Level >= KessumLogLevel.Warning);
+        Assert.Equal(KessumLogLevel.Error, report.Level);
+        Assert.Contains("is not used", report.Message, StringComparison.Ordinal);
+        Assert.Contains(path, report.Message, StringComparison.Ordinal);
+        Assert.Contains(fault, report.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Configuration_values_are_read_by_their_kind_and_any_other_read_gets_the_callers_default()
     {
