@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Engine.Imaging;
+using Engine.Serialization;
 
 namespace Kessum.Economy.State;
 
@@ -58,17 +59,11 @@ internal static class StateFileFormat
             throw new StateFormatException("the checksum does not match: the file is damaged");
         }
 
-        EconomyState? state;
-        try
-        {
-            state = JsonSerializer.Deserialize<EconomyState>(body, Options);
-        }
-        catch (JsonException e)
-        {
-            throw new StateFormatException($"the state does not parse: {e.Message}", e);
-        }
+        // A checksum that matches says the bytes are as written, not that the writer was sound: nulls are refused too.
+        EconomyState state = StrictJson.Read<EconomyState>(body, Options, static (path, problem, inner) =>
+            new StateFormatException(path is null ? $"the state does not parse: {problem}" : $"the state does not parse at {path}: {problem}", inner));
 
-        if (state is null || state.Currencies.Any(c => string.IsNullOrEmpty(c.Id) || c.Balance < 0 || c.Escrow < 0))
+        if (state.Currencies.Any(c => string.IsNullOrEmpty(c.Id) || c.Balance < 0 || c.Escrow < 0))
         {
             throw new StateFormatException("the state holds a currency without an id or with a negative amount");
         }
