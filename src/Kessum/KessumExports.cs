@@ -45,7 +45,7 @@ public static unsafe class KessumExports
         ["kvKeyedDataBlob_getKeyFromIndexR"] = (nint)(delegate* unmanaged<nint, int, nint>)&BlobEntries.kvKeyedDataBlob_getKeyFromIndexR,
         ["kvKeyedDataBlob_getItemCount"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getItemCount,
         ["kvKeyedDataBlob_enableModify"] = (nint)(delegate* unmanaged<nint, void>)&BlobEntries.kvKeyedDataBlob_enableModify,
-        ["kvKeyedDataBlob_disableModify"] = (nint)(delegate* unmanaged<nint, void>)&BlobEntries.kvKeyedDataBlob_disableModify,
+        ["kvKeyedDataBlob_disableModify"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_disableModify,
         ["kvKeyedDataBlob_clearModified"] = (nint)(delegate* unmanaged<nint, void>)&BlobEntries.kvKeyedDataBlob_clearModified,
         ["kvKeyedDataBlob_getDataFormatVersion"] = (nint)(delegate* unmanaged<nint, int>)&BlobEntries.kvKeyedDataBlob_getDataFormatVersion,
         ["kvKeyedDataBlob_setDataFormatVersion"] = (nint)(delegate* unmanaged<nint, int, void>)&BlobEntries.kvKeyedDataBlob_setDataFormatVersion,
@@ -71,6 +71,7 @@ public static unsafe class KessumExports
         ["kvKeyedDataBlob_getItemBlobR"] = (nint)(delegate* unmanaged<nint, nint, nint, nint>)&BlobEntries.kvKeyedDataBlob_getItemBlobR,
 
         ["cloudServices_accessGameStateData"] = (nint)(delegate* unmanaged<nint, nint>)&CloudEntries.cloudServices_accessGameStateData,
+        ["cloudServices_isGameStateDataUnreadable"] = (nint)(delegate* unmanaged<nint, int>)&CloudEntries.cloudServices_isGameStateDataUnreadable,
         ["cloudServices_serviceStart"] = (nint)(delegate* unmanaged<int, void>)&CloudEntries.cloudServices_serviceStart,
         ["cloudServices_getIsInStartupProcess"] = (nint)(delegate* unmanaged<int>)&CloudEntries.cloudServices_getIsInStartupProcess,
         ["cloudServices_getStartupMessage"] = (nint)(delegate* unmanaged<nint>)&CloudEntries.cloudServices_getStartupMessage,

@@ -123,8 +123,9 @@ public class BlobEntryTests
         using var host = new Host();
         nint blob = Calls.CreateBlob();
 
-        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        bool closed = Calls.Blob("kvKeyedDataBlob_disableModify", blob);
 
+        Assert.False(closed);
         Assert.True(host.Reported("disableModify without a matching enableModify"));
         Assert.False(Calls.Blob("kvKeyedDataBlob_getModifying", blob));
     }

@@ -65,6 +65,12 @@ internal static unsafe class Calls
         return ((delegate* unmanaged<nint, nint>)Entry("cloudServices_accessGameStateData"))(id);
     }
 
+    public static bool GameStateUnreadable(string identifier)
+    {
+        using var id = new Utf8(identifier);
+        return ((delegate* unmanaged<nint, int>)Entry("cloudServices_isGameStateDataUnreadable"))(id) != 0;
+    }
+
     public static bool Blob(string entry, nint blob) => ((delegate* unmanaged<nint, int>)Entry(entry))(blob) != 0;
 
     public static void BlobVoid(string entry, nint blob) => ((delegate* unmanaged<nint, void>)Entry(entry))(blob);

@@ -24,7 +24,7 @@ public class GameStateTests
         nint blob = Calls.GameState("Save");
         Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
         Calls.PutObject("kvKeyedDataBlob_putItemByteArray", blob, "Save", Calls.CreateBytes([1, 2, 3]));
-        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        Calls.Blob("kvKeyedDataBlob_disableModify", blob);
 
         // No destroyPlugin: the process is gone.
         host.RestartLibrary();
@@ -41,14 +41,14 @@ public class GameStateTests
         string file = BlobFilePath.GameStateFile(host.Root, "GDPRSave");
 
         Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
-        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        Calls.Blob("kvKeyedDataBlob_disableModify", blob);
         bool writtenWithoutChanges = File.Exists(file);
         Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
         Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
         Calls.PutInt(blob, "consent", 1);
-        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        Calls.Blob("kvKeyedDataBlob_disableModify", blob);
         bool writtenInside = File.Exists(file);
-        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        Calls.Blob("kvKeyedDataBlob_disableModify", blob);
 
         Assert.False(writtenWithoutChanges);
         Assert.False(writtenInside);
@@ -173,5 +173,116 @@ public class GameStateTests
         Assert.Equal((0, 0), (refusedName, refusedStore));
         Assert.NotEqual(0, store);
         Assert.Equal(2, host.Library.Diagnostics.Reports.Count(r => r.Level == KessumLogLevel.Error && r.Message.Contains("longer than", StringComparison.Ordinal)));
+    }
+
+    public static TheoryData<string> DamagedFiles() => [.. DamagedFile.Common, "duplicate key", "key not UTF-8"];
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_game_state_file_gives_the_save_before_in_one_report_and_is_never_overwritten(string damage)
+    {
+        using var host = new Host();
+        string file = BlobFilePath.GameStateFile(host.Root, "Save");
+        Save(Calls.GameState("Save"), 6);
+        Save(Calls.GameState("Save"), 7);
+        byte[] damaged = damage switch
+        {
+            "duplicate key" => new BlobBytes(2).Item(BlobItemType.Integer, "level", [1, 0, 0, 0]).Item(BlobItemType.Integer, "level", [2, 0, 0, 0]).File(),
+            "key not UTF-8" => new BlobBytes(1).Item((byte)BlobItemType.Integer, [0xC3, 0x28], [1, 0, 0, 0]).File(),
+            _ => DamagedFile.Of(damage, File.ReadAllBytes(file)),
+        };
+        File.WriteAllBytes(file, damaged);
+        host.RestartLibrary();
+
+        nint blob = Calls.GameState("Save");
+        int level = Calls.GetInt(blob, "level", 0);
+        bool unreadable = Calls.GameStateUnreadable("Save");
+        Save(blob, 8);
+        host.RestartLibrary();
+
+        Assert.Equal(6, level);
+        Assert.False(unreadable);
+        Assert.Single(Host.Logged, l => l.Text.Contains("game-state blob 'Save'", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(file + GameStateStore.CorruptSuffix));
+        Assert.Equal(8, Calls.GetInt(Calls.GameState("Save"), "level", 0));
+    }
+
+    [Fact]
+    public void With_the_file_and_its_backup_damaged_the_blob_is_unreadable_until_written_and_both_stay_kept()
+    {
+        using var host = new Host();
+        string file = BlobFilePath.GameStateFile(host.Root, "Save");
+        Save(Calls.GameState("Save"), 6);
+        Save(Calls.GameState("Save"), 7);
+        File.WriteAllText(file, "damaged file");
+        File.WriteAllText(file + ".bak", "damaged backup");
+        host.RestartLibrary();
+
+        nint blob = Calls.GameState("Save");
+        bool unreadable = Calls.GameStateUnreadable("Save");
+        int items = Calls.ItemCount(blob);
+        Save(blob, 1);
+        bool unreadableAfterWrite = Calls.GameStateUnreadable("Save");
+        host.RestartLibrary();
+
+        Assert.True(unreadable);
+        Assert.Equal(0, items);
+        Assert.False(unreadableAfterWrite);
+        Assert.Contains("'Save' could not be read and starts empty", Assert.Single(Host.Logged, l => l.Text.Contains("game-state blob", StringComparison.Ordinal)).Text);
+        Assert.Equal("damaged file", File.ReadAllText(file + GameStateStore.CorruptSuffix));
+        Assert.Equal("damaged backup", File.ReadAllText(file + ".bak" + GameStateStore.CorruptSuffix));
+        Assert.Equal(1, Calls.GetInt(Calls.GameState("Save"), "level", 0));
+        Assert.False(Calls.GameStateUnreadable("Save"));
+    }
+
+    [Fact]
+    public void Two_damages_in_a_row_keep_both_set_aside_copies()
+    {
+        using var host = new Host();
+        string file = BlobFilePath.GameStateFile(host.Root, "Save");
+        Save(Calls.GameState("Save"), 1);
+        Save(Calls.GameState("Save"), 2);
+        File.WriteAllText(file, "first damage");
+        host.RestartLibrary();
+        int first = Calls.GetInt(Calls.GameState("Save"), "level", 0);
+        Save(Calls.GameState("Save"), 3);
+        Save(Calls.GameState("Save"), 4);
+        File.WriteAllText(file, "second damage");
+        host.RestartLibrary();
+
+        int second = Calls.GetInt(Calls.GameState("Save"), "level", 0);
+
+        Assert.Equal((1, 3), (first, second));
+        Assert.Equal("first damage", File.ReadAllText(file + GameStateStore.CorruptSuffix));
+        Assert.Equal("second damage", File.ReadAllText(file + GameStateStore.CorruptSuffix + "-2"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_reaches_the_caller_leaves_the_file_and_is_made_at_tear_down()
+    {
+        using var host = new Host();
+        string file = BlobFilePath.GameStateFile(host.Root, "Save");
+        nint blob = Calls.GameState("Save");
+        Save(blob, 5);
+        Directory.CreateDirectory(file + ".tmp");
+
+        bool closed = Save(blob, 6);
+        bool reported = host.Reported("kvKeyedDataBlob_disableModify");
+        int onDisk = (int)BlobFileReader.Read(File.ReadAllBytes(file)).Items["level"].Value;
+        Directory.Delete(file + ".tmp");
+        Calls.Void("destroyPlugin");
+        host.RestartLibrary();
+
+        Assert.False(closed);
+        Assert.True(reported);
+        Assert.Equal(5, onDisk);
+        Assert.Equal(6, Calls.GetInt(Calls.GameState("Save"), "level", 0));
+    }
+
+    private static bool Save(nint blob, int level)
+    {
+        Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
+        Calls.PutInt(blob, "level", level);
+        return Calls.Blob("kvKeyedDataBlob_disableModify", blob);
     }
 }

@@ -85,6 +85,16 @@ public static partial class CloudServices
         return new KVKeyedDataBlob(NativeCloud.cloudServices_accessGameStateData(id), false);
     }
 
+    /// <summary>
+    /// True while the blob of that identifier is empty because its stored copies could not be read (the library
+    /// keeps them aside); false for a blob that read, or was never stored, and once it has been written again.
+    /// </summary>
+    public static bool IsGameStateDataUnreadable(string identifier)
+    {
+        using var id = new NativeUTF8String(identifier);
+        return NativeCloud.cloudServices_isGameStateDataUnreadable(id) != 0;
+    }
+
     public static void UnlockSavingGameStateData() => NativeCloud.cloudServices_unlockSavingGameStateData();
 
     public static void ClearSummaryStatus() => NativeCloud.cloudServices_clearSummaryStatus();

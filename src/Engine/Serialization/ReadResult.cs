@@ -24,5 +24,5 @@ public readonly record struct ReadResult<T>
 
     internal static ReadResult<T> Readable(T record) => new(record, null);
 
-    internal static ReadResult<T> Unreadable(string reason) => new(null, "unreadable: " + reason);
+    public static ReadResult<T> Unreadable(string reason) => new(null, "unreadable: " + reason);
 }

@@ -4,7 +4,8 @@ using Engine.UI;
 
 /// <summary>
 /// The popup that tells the player how a store purchase, a restore of purchases, a store connection or a rewarded
-/// advert went. The menu scene has one and the match scene another; the app controller picks the one on show.
+/// advert went, and that a profile save failed. The menu scene has one and the match scene another; the app
+/// controller picks the one on show.
 /// </summary>
 public partial class ErrorPopup : Component
 {
@@ -46,6 +47,8 @@ public partial class ErrorPopup : Component
         SetTexts(LocalizedTerms.Error.Header_UnableToConnect, LocalizedTerms.Error.UnableToConnectMessage);
 
     public void SetNoAdsLeft() => SetTexts(string.Empty, LocalizedTerms.Error.Error_No_Videos);
+
+    public void SetProfileNotSaved() => SetTexts(LocalizedTerms.Error.Header_ProfileNotSaved, LocalizedTerms.Error.ProfileNotSavedMessage);
 
     /// <summary>Marks the next purchase result as the outcome of a restore of purchases.</summary>
     public void SetRestorePurchases() => _restorePurchases = true;

@@ -22,6 +22,9 @@ public partial class GameController
     public SceneObject? WorldCupWinnersPopup;
     public Text? WorldCupWinnersPopupText;
 
+    /// <summary>Says the stored profile could not be read, was kept aside and a new one has started.</summary>
+    public SceneObject? ProfileKeptPopup;
+
     /// <summary>The level-offer popup.</summary>
     public LimitedTimeOfferPopup? OffersScript;
 
@@ -32,6 +35,7 @@ public partial class GameController
     private ContractPopup? _contractAmateurDomesticScript;
 
     // The map popup queue, in the order UpdateMapDisplay serves it; the contract and captaincy flags live with their checks.
+    private bool _showProfileKeptPopup;
     private bool _showAdvert;
     private bool _showSeasonUnlock;
     private bool _showLimitedOfferScript;
@@ -123,6 +127,13 @@ public partial class GameController
 
     private void ShowFirstQueuedPopup()
     {
+        // The player hears of a lost profile before anything else the map has to say.
+        if (Due(ref _showProfileKeptPopup, ProfileKeptPopup, nameof(ProfileKeptPopup)))
+        {
+            Show(ProfileKeptPopup!);
+            return;
+        }
+
         // The advert controller runs the queue again when no interstitial is there, and after one has played.
         if (Take(ref _showAdvert) && AdvertisementController.Instance is { } adverts)
         {

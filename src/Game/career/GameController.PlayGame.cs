@@ -75,9 +75,12 @@ public partial class GameController
         }
     }
 
+    /// <summary>A profile save failed twice: the error popup says so, over the match while one is loaded.</summary>
+    public void ErrorProfileNotSaved() => ShowError(popup => popup.SetProfileNotSaved());
+
     /// <summary>
     /// A profile that fails to load leaves the defaults in play; the profile's own guard keeps the stored one
-    /// from being overwritten by them.
+    /// from being overwritten by them. A stored profile kept aside as unreadable puts its popup on the map's queue.
     /// </summary>
     private void LoadProfile(UserSaveData? profile)
     {
@@ -89,6 +92,11 @@ public partial class GameController
         catch (Exception e)
         {
             Log.Error("Profile: the load failed, so the game goes on with the defaults: " + e.Message);
+        }
+
+        if (profile?.KeptUnreadableProfile == true)
+        {
+            _showProfileKeptPopup = true;
         }
     }
 

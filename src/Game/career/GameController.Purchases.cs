@@ -43,13 +43,19 @@ public partial class GameController
     /// <summary>A store purchase could not be started.</summary>
     public void ErrorCannotConnectToStore() => ShowResult(popup => popup.SetCannotConnectToStore());
 
-    /// <summary>
-    /// Closes the processing popup and shows the result on the error popup of the match while one is loaded, else
-    /// on the menu's. A result that comes after the launch but before the match hub exists uses the menu's.
-    /// </summary>
+    /// <summary>Closes the processing popup and shows the result on the error popup.</summary>
     private void ShowResult(Action<ErrorPopup> fill)
     {
         EconomyController.instance?.ShowProcessingPopup(false);
+        ShowError(fill);
+    }
+
+    /// <summary>
+    /// Fills and shows the error popup of the match while one is loaded, else the menu's. A message that comes
+    /// after the launch but before the match hub exists uses the menu's.
+    /// </summary>
+    private void ShowError(Action<ErrorPopup> fill)
+    {
         ErrorPopup? popup = (gameSceneLoaded ? GameManager.Instance?.ErrorPopupScript as ErrorPopup : null) ?? GenericErrorPopupScript;
         if (popup is null)
         {

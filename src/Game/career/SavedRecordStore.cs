@@ -27,14 +27,22 @@ public sealed class SavedRecordStore
 
     public string UnreadableItemName => Name + UnreadableSuffix;
 
-    /// <summary>The stored record; null when the blob holds no item of the store's name.</summary>
+    /// <summary>
+    /// The stored record; null when the blob holds no item of the store's name. A blob whose stored copies the
+    /// framework could not read gives an unreadable result with no bytes, not the empty blob it stands in with.
+    /// </summary>
     public ReadResult<T>? Read<T>(out byte[] storedBytes)
         where T : class
     {
+        storedBytes = [];
+        if (CloudServices.IsGameStateDataUnreadable(Name))
+        {
+            return ReadResult<T>.Unreadable($"the game-state blob '{Name}' could be read from neither its file nor its backup");
+        }
+
         KVKeyedDataBlob blob = Blob();
         if (!blob.GetItemExists(Name))
         {
-            storedBytes = [];
             return null;
         }
 
@@ -44,17 +52,31 @@ public sealed class SavedRecordStore
 
     /// <summary>
     /// Stores the record's framed bytes (the record, then zeros up to the buffer's capacity). A failure of the
-    /// serialiser or the blob reaches the caller; the bracket is closed either way.
+    /// serialiser reaches the caller, and so does a blob that could not be written, as an <see cref="IOException"/>;
+    /// the bracket is closed either way.
     /// </summary>
     public void Write(object record) => Put(Name, SavedRecordBuffer.Write(writer, record));
 
-    /// <summary>Keeps bytes that could not be read under <see cref="UnreadableItemName"/>, unless they are kept already.</summary>
-    public void KeepAside(byte[] storedBytes)
+    /// <summary>
+    /// Keeps bytes that could not be read under an item of their own: <see cref="UnreadableItemName"/>, or the
+    /// same name and "-2", "-3"... when that holds other bytes, so no kept record is ever replaced. Gives the item's name.
+    /// </summary>
+    public string KeepAside(byte[] storedBytes)
     {
-        byte[]? kept = Blob().GetItem(UnreadableItemName, Array.Empty<byte>());
-        if (kept is null || !kept.AsSpan().SequenceEqual(storedBytes))
+        KVKeyedDataBlob blob = Blob();
+        for (int n = 1; ; n++)
         {
-            Put(UnreadableItemName, storedBytes);
+            string name = n == 1 ? UnreadableItemName : $"{UnreadableItemName}-{n}";
+            if (!blob.GetItemExists(name))
+            {
+                Put(name, storedBytes);
+                return name;
+            }
+
+            if (blob.GetItem(name, Array.Empty<byte>()) is { } kept && kept.AsSpan().SequenceEqual(storedBytes))
+            {
+                return name;
+            }
         }
     }
 
@@ -62,13 +84,19 @@ public sealed class SavedRecordStore
     {
         KVKeyedDataBlob blob = Blob();
         blob.EnableModify();
+        bool stored;
         try
         {
             blob.PutItem(key, bytes);
         }
         finally
         {
-            blob.DisableModify();
+            stored = blob.DisableModify();
+        }
+
+        if (!stored)
+        {
+            throw new IOException($"the game-state blob '{Name}' could not be written");
         }
     }
 

@@ -5,7 +5,8 @@ using Engine.Serialization;
 /// <summary>
 /// The player's progress: the single persistent holder of the profile, stored as one <see cref="PlayerInfo"/>
 /// in item "Save" of game-state blob "Save". Other parts read and write its fields and call <see cref="Save"/>.
-/// Nothing is saved before a profile has loaded, so a failed read never overwrites the stored one.
+/// Nothing is saved before the profile has been read; a stored profile that cannot be read is kept aside and a
+/// new one starts in its place.
 /// </summary>
 public partial class UserSaveData : Component
 {
@@ -22,6 +23,9 @@ public partial class UserSaveData : Component
     private readonly SavedRecordStore _store = new(kSave, RecordTypes);
 
     private bool _isLoaded;
+
+    /// <summary>The player has been told that saving failed; set again only after a save that worked.</summary>
+    private bool _saveFailureTold;
 
     public int currentLevel;
     public Dictionary<int, Dictionary<int, bool>> currentStarCount = new();
@@ -78,12 +82,16 @@ public partial class UserSaveData : Component
     private Dictionary<string, long> _realTimeOffersSeen = new();
     private Dictionary<string, int> _realTimeOffersActive = new();
 
-    /// <summary>False until a profile has loaded (or none was stored); saving waits for it.</summary>
+    /// <summary>False until the profile has been read (or none was stored); saving waits for it.</summary>
     public bool IsLoaded => _isLoaded;
 
+    /// <summary>The last <see cref="Load"/> found a stored profile it could not read, kept it aside and started a new one.</summary>
+    public bool KeptUnreadableProfile { get; private set; }
+
     /// <summary>
-    /// Writes the whole profile. Before a profile has loaded it writes nothing: the stored one, read or not,
-    /// is worth more than the defaults. A failure of the serialiser or the blob reaches the caller.
+    /// Writes the whole profile. Before the profile has been read it writes nothing: the stored one is worth more
+    /// than the defaults. A write the disk refuses is tried once more, then the player is told (once until a save
+    /// works again); a failure of the serialiser reaches the caller.
     /// </summary>
     public void Save()
     {
@@ -93,26 +101,42 @@ public partial class UserSaveData : Component
             return;
         }
 
-        _store.Write(ToRecord());
+        PlayerInfo record = ToRecord();
+        if (TryWrite(record, out _) || TryWrite(record, out string? failure))
+        {
+            _saveFailureTold = false;
+            return;
+        }
+
+        Log.Error($"Profile: not saved, also at the second try ({failure}); the stored profile is the one saved before.");
+        if (!_saveFailureTold)
+        {
+            _saveFailureTold = true;
+            GameController.instance?.ErrorProfileNotSaved();
+        }
     }
 
     /// <summary>
-    /// Reads the stored profile; without one the fields keep their values. Either way the player's sides are
-    /// then resolved from the saved team IDs. An unreadable one changes no field, is kept aside in the blob and
-    /// leaves <see cref="IsLoaded"/> false, so nothing overwrites it.
+    /// Reads the stored profile; without one the fields keep their values. A stored profile that cannot be read
+    /// changes no field: its bytes are kept aside in the blob (the framework keeps the files of a blob it could
+    /// not read), <see cref="KeptUnreadableProfile"/> is set and the fields as they are make a new profile, which
+    /// saves as any other. Either way the player's sides are then resolved from the saved team IDs.
     /// </summary>
     public void Load()
     {
+        KeptUnreadableProfile = false;
         if (_store.Read<PlayerInfo>(out byte[] storedBytes) is { } stored)
         {
-            if (!stored.IsReadable)
+            if (stored.IsReadable)
             {
-                _store.KeepAside(storedBytes);
-                Log.Error($"Profile: the stored profile is {stored.Failure}; it is kept as item '{_store.UnreadableItemName}' and nothing is saved until a profile loads.");
-                return;
+                CopyFromRecord(stored.Record);
             }
-
-            CopyFromRecord(stored.Record);
+            else
+            {
+                string kept = storedBytes.Length > 0 ? $"item '{_store.KeepAside(storedBytes)}'" : "the files the framework set aside";
+                Log.Error($"Profile: the stored profile is {stored.Failure}; it is kept as {kept} and a new profile starts.");
+                KeptUnreadableProfile = true;
+            }
         }
 
         ResolvePlayerTeams();
@@ -134,4 +158,20 @@ public partial class UserSaveData : Component
     protected override void OnCreated() => PersistentSingleton.Claim(ref instance, this);
 
     protected override void OnDestroyed() => PersistentSingleton.Release(ref instance, this);
+
+    // A write that fails leaves the profile saved before in place, so a second try risks nothing.
+    private bool TryWrite(PlayerInfo record, out string? failure)
+    {
+        try
+        {
+            _store.Write(record);
+            failure = null;
+            return true;
+        }
+        catch (IOException e)
+        {
+            failure = e.Message;
+            return false;
+        }
+    }
 }

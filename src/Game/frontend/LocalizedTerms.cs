@@ -98,11 +98,13 @@ public static class LocalizedTerms
         public static string Error_Switch_Account_Message => global::Engine.Localization.Terms.Translate("Error/Error_Switch_Account_Message");
         public static string Error_Update_Message_Header => global::Engine.Localization.Terms.Translate("Error/Error_Update_Message_Header");
         public static string FailedToRestorePurchaseMessage => global::Engine.Localization.Terms.Translate("Error/FailedToRestorePurchaseMessage");
+        public static string Header_ProfileNotSaved => global::Engine.Localization.Terms.Translate("Error/Header_ProfileNotSaved");
         public static string Header_PurchaseFailed => global::Engine.Localization.Terms.Translate("Error/Header_PurchaseFailed");
         public static string Header_RestoreIncomplete => global::Engine.Localization.Terms.Translate("Error/Header_RestoreIncomplete");
         public static string Header_RestorePurchaseFailed => global::Engine.Localization.Terms.Translate("Error/Header_RestorePurchaseFailed");
         public static string Header_RestoreSuccessful => global::Engine.Localization.Terms.Translate("Error/Header_RestoreSuccessful");
         public static string Header_UnableToConnect => global::Engine.Localization.Terms.Translate("Error/Header_UnableToConnect");
+        public static string ProfileNotSavedMessage => global::Engine.Localization.Terms.Translate("Error/ProfileNotSavedMessage");
         public static string PurchaseButton_OK => global::Engine.Localization.Terms.Translate("Error/PurchaseButton_OK");
         public static string PurchaseFailedMessage => global::Engine.Localization.Terms.Translate("Error/PurchaseFailedMessage");
         public static string PurchaseSuccessful => global::Engine.Localization.Terms.Translate("Error/PurchaseSuccessful");
@@ -773,6 +775,12 @@ public static class LocalizedTerms
         public static string SETTINGS => global::Engine.Localization.Terms.Translate("Options/SETTINGS");
         public static string SFX => global::Engine.Localization.Terms.Translate("Options/SFX");
         public static string UserID => global::Engine.Localization.Terms.Translate("Options/UserID");
+    }
+
+    public static class Profile
+    {
+        public static string KeptHeader => global::Engine.Localization.Terms.Translate("Profile/KeptHeader");
+        public static string KeptMessage => global::Engine.Localization.Terms.Translate("Profile/KeptMessage");
     }
 
     public static class RateApp

@@ -1,13 +1,16 @@
+using Engine.Storage;
+
 namespace Kessum.Blobs;
 
 /// <summary>
 /// One blob per identifier, kept for the life of the library and written through to a file of its own
-/// under the persistent-data folder. A file that cannot be read is reported and moved aside, so the next
-/// save does not overwrite what might still be recovered.
+/// under the persistent-data folder, with the save before as its backup. A file that cannot be read is
+/// reported and moved aside, and the backup is read instead; when neither can be used the blob starts
+/// empty and is marked unreadable until it is next written, so the game can tell a lost store from a new one.
 /// </summary>
 internal sealed class GameStateStore
 {
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = BackedUpFile.CorruptSuffix;
 
     private readonly object gate = new();
     private readonly Dictionary<string, KessumBlob> blobs = new(StringComparer.Ordinal);
@@ -21,9 +24,14 @@ internal sealed class GameStateStore
                 return known;
             }
 
-            var blob = new KessumBlob(BlobFilePath.GameStateFile(root, identifier), writeThrough: true);
+            var file = new BackedUpFile(
+                BlobFilePath.GameStateFile(root, identifier),
+                $"game-state blob '{identifier}'",
+                "starts empty, marked unreadable",
+                message => report(KessumLogLevel.Error, message));
+            var blob = new KessumBlob(file, writeThrough: true);
             Objects.KessumHandles.Register(blob);
-            Load(blob, identifier, report);
+            blob.ReadFromFile();
             blobs.Add(identifier, blob);
             return blob;
         }
@@ -44,32 +52,6 @@ internal sealed class GameStateStore
                 {
                     report(KessumLogLevel.Error, $"game-state blob '{identifier}' could not be written: {e.Message}");
                 }
-            }
-        }
-    }
-
-    private static void Load(KessumBlob blob, string identifier, Action<KessumLogLevel, string> report)
-    {
-        string path = blob.FilePath!;
-        if (!File.Exists(path))
-        {
-            return;
-        }
-
-        try
-        {
-            blob.ReadFromFile();
-        }
-        catch (Exception e) when (e is BlobFormatException or IOException or UnauthorizedAccessException)
-        {
-            report(KessumLogLevel.Error, $"game-state blob '{identifier}' could not be read and starts empty: {e.Message}");
-            try
-            {
-                File.Move(path, path + CorruptSuffix, overwrite: true);
-            }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
-            {
-                report(KessumLogLevel.Error, $"the unreadable file {path} could not be moved aside: {moveError.Message}");
             }
         }
     }

@@ -5,8 +5,9 @@ namespace Kessum.Blobs;
 
 /// <summary>
 /// A keyed data blob: typed items under text keys, a modify bracket, modified and write-protected flags,
-/// a data-format version and, when it has one, its own file. A write-through blob (the game-state store's)
-/// writes its file when the outermost bracket closes with unsaved changes.
+/// a data-format version and, when it has one, its own file with the save before as its backup. A
+/// write-through blob (the game-state store's) writes its file when the outermost bracket closes with
+/// unsaved changes.
 /// </summary>
 public sealed class KessumBlob : KessumObject
 {
@@ -18,15 +19,20 @@ public sealed class KessumBlob : KessumObject
     private bool modified;
     private bool writeProtected;
 
-    internal KessumBlob(string? filePath = null, bool writeThrough = false, BlobContents? contents = null)
+    internal KessumBlob(BackedUpFile? file = null, bool writeThrough = false, BlobContents? contents = null)
         : base(KessumClassType.KeyedDataBlob)
     {
-        FilePath = filePath;
+        StoredFile = file;
         WriteThrough = writeThrough;
         this.contents = contents ?? new BlobContents();
     }
 
-    public string? FilePath { get; }
+    internal BackedUpFile? StoredFile { get; }
+
+    public string? FilePath => StoredFile?.Path;
+
+    /// <summary>The last read of the file found it and its backup on disk but could use neither, and nothing has been written since.</summary>
+    public bool Unreadable => StoredFile?.Unreadable == true;
 
     public bool WriteThrough { get; }
 
@@ -150,8 +156,11 @@ public sealed class KessumBlob : KessumObject
         }
     }
 
-    /// <summary>Closes one level of the bracket; true when the outermost closed and the file was written.</summary>
-    internal bool DisableModify(double now)
+    /// <summary>
+    /// Closes one level of the bracket; when the outermost closes with changes a write-through blob writes
+    /// its file, and a failure to write reaches the caller with the changes kept for the next write.
+    /// </summary>
+    internal void DisableModify(double now)
     {
         lock (gate)
         {
@@ -161,13 +170,10 @@ public sealed class KessumBlob : KessumObject
             }
 
             modifyDepth--;
-            if (modifyDepth > 0 || !WriteThrough || changes == changesWritten)
+            if (modifyDepth == 0 && WriteThrough && changes != changesWritten)
             {
-                return false;
+                WriteLocked(now);
             }
-
-            WriteLocked(now);
-            return true;
         }
     }
 
@@ -202,29 +208,17 @@ public sealed class KessumBlob : KessumObject
         }
     }
 
-    /// <summary>Replaces the contents with the file's, only when the whole file parses.</summary>
-    internal void ReadFromFile()
+    /// <summary>
+    /// Replaces the contents with the file's, or the backup's when the file is unusable; false, with the
+    /// contents as they were, when neither is on disk or neither parses whole.
+    /// </summary>
+    internal bool ReadFromFile()
     {
-        string path = FilePath ?? throw new KessumMisuseException("this blob has no file");
-        var info = new FileInfo(path);
-        if (!info.Exists)
+        BackedUpFile file = StoredFile ?? throw new KessumMisuseException("this blob has no file");
+        BlobContents? read = file.Read(bytes => BlobFileReader.Read(bytes), BlobFileFormat.MaxFileBytes);
+        if (read is null)
         {
-            throw new FileNotFoundException($"there is no blob file {path}", path);
-        }
-
-        if (info.Length > BlobFileFormat.MaxFileBytes)
-        {
-            throw new BlobFormatException($"{path} is {info.Length} bytes, more than the {BlobFileFormat.MaxFileBytes} a blob file may hold");
-        }
-
-        BlobContents read;
-        try
-        {
-            read = BlobFileReader.Read(File.ReadAllBytes(path));
-        }
-        catch (BlobFormatException e)
-        {
-            throw new BlobFormatException($"{path}: {e.Message}");
+            return false;
         }
 
         lock (gate)
@@ -232,12 +226,14 @@ public sealed class KessumBlob : KessumObject
             contents = read;
             changesWritten = changes;
         }
+
+        return true;
     }
 
     private void WriteLocked(double now)
     {
-        string path = FilePath ?? throw new KessumMisuseException("this blob has no file");
-        AtomicFile.Write(path, BlobFileWriter.Write(contents, now));
+        BackedUpFile file = StoredFile ?? throw new KessumMisuseException("this blob has no file");
+        file.Write(BlobFileWriter.Write(contents, now));
         changesWritten = changes;
     }
 

@@ -19,6 +19,7 @@ internal static class CloudStateFormat
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
     };
 
     public static byte[] Encode(CloudState state)

@@ -1,34 +1,37 @@
+using Engine.Storage;
 using Kessum.Blobs;
 using Kessum.Objects;
 
 namespace Kessum.Cloud;
 
 /// <summary>
-/// The account's summary blob, kept in its own file. Setting it takes a copy of the caller's blob into a
-/// new write-through blob; the one it replaces is handed back for the cloud to retire once borrowers are
-/// done. A file that cannot be read is reported and moved aside, and there is no summary.
+/// The account's summary blob, kept in its own file with the save before as its backup. Setting it takes a
+/// copy of the caller's blob into a new write-through blob on the same file; the one it replaces is handed
+/// back for the cloud to retire once borrowers are done. A file that cannot be read is reported and kept
+/// aside and the backup is read instead; with neither usable there is no summary.
 /// </summary>
 internal sealed class SummaryStatusStore
 {
     public const string RelativePath = "cloud/summary.kvb";
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = BackedUpFile.CorruptSuffix;
 
-    private readonly string path;
+    private readonly BackedUpFile file;
     private KessumBlob? blob;
 
-    private SummaryStatusStore(string path)
+    private SummaryStatusStore(BackedUpFile file)
     {
-        this.path = path;
+        this.file = file;
     }
 
     public nint Handle => blob?.Handle ?? 0;
 
     public static SummaryStatusStore Open(string persistentDataPath, Action<KessumLogLevel, string> report)
     {
-        var store = new SummaryStatusStore(Path.Combine(Path.GetFullPath(persistentDataPath), RelativePath));
-        if (File.Exists(store.path))
+        var file = new BackedUpFile(Path.Combine(persistentDataPath, RelativePath), "the cloud summary blob", "there is no summary", message => report(KessumLogLevel.Error, message));
+        var store = new SummaryStatusStore(file);
+        if (file.Exists)
         {
-            store.Load(report);
+            store.Load();
         }
 
         return store;
@@ -37,7 +40,7 @@ internal sealed class SummaryStatusStore
     /// <summary>Makes a copy of <paramref name="source"/> the summary and writes it; gives the blob it replaced.</summary>
     public KessumBlob? Replace(KessumBlob source, double now)
     {
-        var copy = new KessumBlob(path, writeThrough: true, contents: source.Snapshot());
+        var copy = new KessumBlob(file, writeThrough: true, contents: source.Snapshot());
         copy.WriteToFile(now);
         KessumHandles.Register(copy);
         KessumBlob? old = blob;
@@ -48,7 +51,7 @@ internal sealed class SummaryStatusStore
     /// <summary>No summary from now on, also in later runs; gives the blob it held.</summary>
     public KessumBlob? Clear()
     {
-        File.Delete(path);
+        file.Delete();
         KessumBlob? old = blob;
         blob = null;
         return old;
@@ -56,27 +59,17 @@ internal sealed class SummaryStatusStore
 
     public void Flush(double now) => blob?.FlushIfUnsaved(now);
 
-    private void Load(Action<KessumLogLevel, string> report)
+    private void Load()
     {
-        var loaded = new KessumBlob(path, writeThrough: true);
+        var loaded = new KessumBlob(file, writeThrough: true);
         KessumHandles.Register(loaded);
-        try
+        if (loaded.ReadFromFile())
         {
-            loaded.ReadFromFile();
             blob = loaded;
         }
-        catch (Exception e) when (e is BlobFormatException or IOException or UnauthorizedAccessException)
+        else
         {
             loaded.Release();
-            report(KessumLogLevel.Error, $"the cloud summary blob could not be read and is kept as {path + CorruptSuffix}: {e.Message}");
-            try
-            {
-                File.Move(path, path + CorruptSuffix, overwrite: true);
-            }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
-            {
-                report(KessumLogLevel.Error, $"the unreadable file {path} could not be moved aside: {moveError.Message}");
-            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Storage;
 using Kessum.Blobs;
 using Kessum.Memory;
 using Kessum.Objects;
@@ -17,21 +18,21 @@ internal static class BlobEntries
     [UnmanagedCallersOnly]
     public static nint kvKeyedDataBlob_createWithFilenameR(nint filename) =>
         EntryGuard.Run(nameof(kvKeyedDataBlob_createWithFilenameR), library =>
-            KessumHandles.Register(new KessumBlob(BlobFilePath.Resolve(library.PersistentDataPath, NativeArgs.RequireText(filename, "the file name")))));
+            KessumHandles.Register(new KessumBlob(NamedFile(library, BlobFilePath.Resolve(library.PersistentDataPath, NativeArgs.RequireText(filename, "the file name"))))));
 
+    /// <summary>1 when the file, or its backup when the file is unusable, was read whole into the blob.</summary>
     [UnmanagedCallersOnly]
     public static int kvKeyedDataBlob_readFromFile(nint blob) =>
         EntryGuard.Run(nameof(kvKeyedDataBlob_readFromFile), library =>
         {
             KessumBlob b = Blob(blob);
-            if (b.FilePath is { } path && !File.Exists(path))
+            if (b.StoredFile is { Exists: false } file)
             {
-                library.Report(KessumLogLevel.Info, $"kvKeyedDataBlob_readFromFile: there is no file {path} yet");
+                library.Report(KessumLogLevel.Info, $"kvKeyedDataBlob_readFromFile: there is no file {file.Path} yet");
                 return 0;
             }
 
-            b.ReadFromFile();
-            return 1;
+            return b.ReadFromFile() ? 1 : 0;
         });
 
     [UnmanagedCallersOnly]
@@ -64,9 +65,14 @@ internal static class BlobEntries
     [UnmanagedCallersOnly]
     public static void kvKeyedDataBlob_enableModify(nint blob) => EntryGuard.Run(nameof(kvKeyedDataBlob_enableModify), _ => Blob(blob).EnableModify());
 
+    /// <summary>1 when the bracket closed and, for a write-through blob, its file took the changes; 0 when either failed.</summary>
     [UnmanagedCallersOnly]
-    public static void kvKeyedDataBlob_disableModify(nint blob) =>
-        EntryGuard.Run(nameof(kvKeyedDataBlob_disableModify), library => Blob(blob).DisableModify(library.Clock.Now));
+    public static int kvKeyedDataBlob_disableModify(nint blob) =>
+        EntryGuard.Run(nameof(kvKeyedDataBlob_disableModify), library =>
+        {
+            Blob(blob).DisableModify(library.Clock.Now);
+            return 1;
+        });
 
     [UnmanagedCallersOnly]
     public static void kvKeyedDataBlob_clearModified(nint blob) => EntryGuard.Run(nameof(kvKeyedDataBlob_clearModified), _ => Blob(blob).ClearModified());
@@ -178,6 +184,10 @@ internal static class BlobEntries
                 : ShareDefault<KessumBlob>(defaultValue));
 
     private static KessumBlob Blob(nint blob) => KessumHandles.Get<KessumBlob>(blob);
+
+    // The caller of readFromFile hears of a file it cannot use through the entry's 0, so damage is a warning here.
+    private static BackedUpFile NamedFile(KessumLibrary library, string path) =>
+        new(path, "blob file", "the blob is unchanged", message => library.Report(KessumLogLevel.Warning, message));
 
     private static BlobItem? Item(nint blob, nint key) => Blob(blob).Get(NativeArgs.RequireText(key, "the key"));
 

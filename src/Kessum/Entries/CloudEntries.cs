@@ -17,6 +17,15 @@ internal static class CloudEntries
         EntryGuard.Run(nameof(cloudServices_accessGameStateData), library =>
             library.GameState.Access(library.PersistentDataPath, NativeArgs.RequireText(identifier, "the identifier"), library.Report).Handle);
 
+    /// <summary>
+    /// 1 while the blob under the identifier is one whose file and backup were on disk but could not be read
+    /// (both are kept aside, and the blob started empty); it is 0 again once the blob has been written.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    public static int cloudServices_isGameStateDataUnreadable(nint identifier) =>
+        EntryGuard.Run(nameof(cloudServices_isGameStateDataUnreadable), library =>
+            library.GameState.Access(library.PersistentDataPath, NativeArgs.RequireText(identifier, "the identifier"), library.Report).Unreadable ? 1 : 0);
+
     [UnmanagedCallersOnly]
     public static void cloudServices_serviceStart(int withOrphanedAccount) =>
         EntryGuard.Run(nameof(cloudServices_serviceStart), library => library.Cloud.Start());

@@ -1,5 +1,3 @@
-using Kessum.Blobs;
-
 namespace Kessum.Entries;
 
 /// <summary>
@@ -27,10 +25,6 @@ internal static class EntryGuard
         catch (KessumMisuseException e)
         {
             library.Report(KessumLogLevel.Error, $"{entry}: {e.Message}");
-        }
-        catch (BlobFormatException e)
-        {
-            library.Report(KessumLogLevel.Warning, $"{entry}: {e.Message}; the blob is unchanged");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -5,57 +5,41 @@ using Kessum.Economy.Catalogue;
 namespace Kessum.LiveEvents;
 
 /// <summary>
-/// Keeps the events' results in one file under the persistent-data folder, replaced whole on every write.
-/// A file that cannot be read is reported and moved aside, never overwritten, and the totals start from 0.
+/// Keeps the events' results in one file under the persistent-data folder, with the save before as its backup
+/// (<see cref="BackedUpFile"/>). A file that cannot be read is reported and kept aside and the backup is read
+/// instead; only with neither usable do the totals start from 0.
 /// </summary>
 internal sealed class LiveEventResultsFile
 {
     public const string RelativePath = "cloud/liveevents-results.json";
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = BackedUpFile.CorruptSuffix;
 
+    /// <summary>Larger files are refused before they are read.</summary>
+    public const int MaxFileBytes = 16 << 20;
+
+    // A key twice can only be damage: the file is written by the serialiser alone.
+    private static readonly JsonSerializerOptions Options = new(CatalogueLoader.Options) { AllowDuplicateProperties = false };
+
+    private readonly BackedUpFile file;
     private readonly Action<KessumLogLevel, string> report;
-
-    // Set when an unreadable file could not be moved aside: writing would then destroy it.
-    private bool blocked;
 
     public LiveEventResultsFile(string persistentDataPath, Action<KessumLogLevel, string> report)
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetFullPath(persistentDataPath), RelativePath);
+        file = new BackedUpFile(System.IO.Path.Combine(persistentDataPath, RelativePath), "live-event results file", "the results start from 0", message => report(KessumLogLevel.Error, message));
         this.report = report;
     }
 
-    public string Path { get; }
+    public string Path => file.Path;
 
-    public LiveEventResultsState Read()
-    {
-        if (!File.Exists(Path))
-        {
-            return new LiveEventResultsState();
-        }
+    public LiveEventResultsState Read() =>
+        file.Read(Decode, MaxFileBytes) ?? new LiveEventResultsState();
 
-        try
-        {
-            using FileStream stream = File.OpenRead(Path);
-            return JsonSerializer.Deserialize<LiveEventResultsState>(stream, CatalogueLoader.Options) ?? throw new JsonException("the file holds null");
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            report(KessumLogLevel.Error, $"live-event results file {Path} could not be read and is kept as {Path + CorruptSuffix}; the results start from 0: {e.Message}");
-            SetAside();
-            return new LiveEventResultsState();
-        }
-    }
-
+    /// <summary>A failed write is reported; the totals go on in memory and the next change tries again.</summary>
     public void Write(LiveEventResultsState state)
     {
-        if (blocked)
-        {
-            return;
-        }
-
         try
         {
-            AtomicFile.WriteText(Path, JsonSerializer.Serialize(state, CatalogueLoader.Options));
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(state, Options));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -63,16 +47,6 @@ internal sealed class LiveEventResultsFile
         }
     }
 
-    private void SetAside()
-    {
-        try
-        {
-            File.Move(Path, Path + CorruptSuffix, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            blocked = true;
-            report(KessumLogLevel.Error, $"the unreadable file {Path} could not be moved aside, so live-event results will not be saved this run: {e.Message}");
-        }
-    }
+    private static LiveEventResultsState Decode(byte[] bytes) =>
+        JsonSerializer.Deserialize<LiveEventResultsState>(bytes, Options) ?? throw new JsonException("the file holds null");
 }

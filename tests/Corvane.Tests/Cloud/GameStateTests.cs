@@ -57,9 +57,13 @@ public class GameStateTests
 
         KVKeyedDataBlob blob = AccessGameStateData("Save");
         int itemsAtFirst = blob.ItemCount;
+        bool unreadable = IsGameStateDataUnreadable("Save");
         Write(blob, "Save", Profile);
 
         Assert.Equal(0, itemsAtFirst);
+        Assert.True(unreadable);
+        Assert.False(IsGameStateDataUnreadable("Save"));
+        Assert.False(IsGameStateDataUnreadable("LiveStats"));
         Assert.Contains(cloud.Framework.LogLines, l => l.Level == LogLevel.Error && l.Message.Contains("'Save' could not be read and starts empty", StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllBytes(file + ".corrupt"));
         cloud.RunAgain(CloudHarness.T0);
@@ -83,10 +87,28 @@ public class GameStateTests
         Assert.Equal(Profile, AccessGameStateData("Save").GetItem("Save", Array.Empty<byte>()));
     }
 
-    private static void Write(KVKeyedDataBlob blob, string key, byte[] value)
+    [Fact]
+    public void Closing_the_bracket_says_whether_the_library_could_store_the_change()
+    {
+        using var cloud = new CloudHarness();
+        string file = Path.Combine(cloud.Framework.DataDir, "gamestate", "state-Save.kvb");
+        KVKeyedDataBlob blob = AccessGameStateData("Save");
+        bool stored = Write(blob, "Save", Profile);
+        Directory.CreateDirectory(file + ".tmp");
+
+        bool refused = Write(blob, "Save", [1, 2, 3]);
+
+        Assert.True(stored);
+        Assert.False(refused);
+        Assert.Contains(cloud.Framework.LogLines, l => l.Level == LogLevel.Error && l.Message.Contains("kvKeyedDataBlob_disableModify", StringComparison.Ordinal));
+        cloud.RunAgain(CloudHarness.T0);
+        Assert.Equal(Profile, AccessGameStateData("Save").GetItem("Save", Array.Empty<byte>()));
+    }
+
+    private static bool Write(KVKeyedDataBlob blob, string key, byte[] value)
     {
         blob.EnableModify();
         blob.PutItem(key, value);
-        blob.DisableModify();
+        return blob.DisableModify();
     }
 }

@@ -137,7 +137,7 @@ public class ProfileSaveTests
 
     [Theory]
     [MemberData(nameof(UnreadableItems))]
-    public void An_unreadable_profile_leaves_the_fields_as_created_is_kept_aside_and_is_never_overwritten(string damage)
+    public void An_unreadable_profile_is_kept_aside_and_never_overwritten_and_a_new_profile_starts_that_saves(string damage)
     {
         using var run = new ProfileRun();
         UserSaveData earlier = run.LoadedProfile();
@@ -157,17 +157,128 @@ public class ProfileSaveTests
 
         profile.Load();
         Dictionary<string, string> afterLoad = ProfileSnapshot.Of(profile);
-        profile.playerName = "Defaults";
-        profile.Save();
+        profile.playerName = "Fresh Start";
         profile.CompletedLevel(1, new() { [1] = true });
-
-        Assert.False(profile.IsLoaded);
-        Assert.Equal(created, afterLoad);
-        Assert.Equal(stored, run.StoredProfile);
-        Assert.Equal(stored, run.Blob.GetItem("Save.unreadable", Array.Empty<byte>()));
-        Assert.Contains(run.LogLines, l => l.Level == LogLevel.Error && l.Message.Contains("stored profile is unreadable", StringComparison.Ordinal));
         run.RunAgain();
-        Assert.Equal(stored, run.StoredProfile);
+        UserSaveData next = run.LoadedProfile();
+
+        Assert.True(profile.IsLoaded);
+        Assert.True(profile.KeptUnreadableProfile);
+        Assert.Equal(created, afterLoad);
+        Assert.Single(run.LogLines, l => l.Level == LogLevel.Error && l.Message.Contains("stored profile is unreadable", StringComparison.Ordinal));
+        Assert.Equal(("Fresh Start", 1, false), (next.playerName, next.currentLevel, next.KeptUnreadableProfile));
+        Assert.Equal(stored, run.Blob.GetItem("Save.unreadable", Array.Empty<byte>()));
+    }
+
+    [Fact]
+    public void Two_unreadable_profiles_in_a_row_are_both_kept()
+    {
+        using var run = new ProfileRun();
+        byte[] first = Enumerable.Repeat((byte)7, 300).ToArray();
+        byte[] second = Enumerable.Repeat((byte)9, 300).ToArray();
+        run.Store(first);
+        run.RunAgain();
+        run.LoadedProfile();
+        run.Store(second);
+        run.RunAgain();
+
+        UserSaveData profile = run.LoadedProfile();
+
+        Assert.True(profile.KeptUnreadableProfile);
+        Assert.Equal(first, run.Blob.GetItem("Save.unreadable", Array.Empty<byte>()));
+        Assert.Equal(second, run.Blob.GetItem("Save.unreadable-2", Array.Empty<byte>()));
+    }
+
+    public static TheoryData<string> DamagedProfileFiles => new() { "flipped bit", "truncated", "empty", "garbage" };
+
+    [Theory]
+    [MemberData(nameof(DamagedProfileFiles))]
+    public void A_damaged_profile_file_gives_the_profile_saved_before_in_one_log_line_and_is_never_overwritten(string damage)
+    {
+        using var run = new ProfileRun();
+        UserSaveData earlier = run.LoadedProfile();
+        ProfileSnapshot.FillEveryField(earlier);
+        earlier.currentLevel = 6;
+        earlier.Save();
+        Dictionary<string, string> saved = ProfileSnapshot.Of(earlier);
+        earlier.HasPostLevelAdvert = false;
+        earlier.Save();
+        string file = ProfileFile(run);
+        byte[] good = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            "flipped bit" => [.. good[..(good.Length / 2)], (byte)(good[good.Length / 2] ^ 0x10), .. good[((good.Length / 2) + 1)..]],
+            "truncated" => good[..(good.Length / 2)],
+            "empty" => [],
+            _ => Enumerable.Range(0, 300).Select(i => (byte)((i * 97) + 13)).ToArray(),
+        };
+        run.RunAgain();
+        File.WriteAllBytes(file, damaged);
+        run.LogLines.Clear();
+
+        UserSaveData profile = run.LoadedProfile();
+        profile.Save();
+
+        Assert.Equal(saved, ProfileSnapshot.Of(profile));
+        Assert.False(profile.KeptUnreadableProfile);
+        Assert.Contains("restored from the backup", Assert.Single(run.LogLines, l => l.Level >= LogLevel.Warning).Message);
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".corrupt"));
+    }
+
+    [Fact]
+    public void With_both_copies_of_the_profile_file_damaged_a_new_profile_starts_and_saves_and_the_copies_are_never_written()
+    {
+        using var run = new ProfileRun();
+        UserSaveData earlier = run.LoadedProfile();
+        earlier.currentLevel = 6;
+        earlier.Save();
+        earlier.Save();
+        string file = ProfileFile(run);
+        run.RunAgain();
+        File.WriteAllText(file, "damaged file");
+        File.WriteAllText(file + ".bak", "damaged backup");
+        run.LogLines.Clear();
+        UserSaveData profile = run.CreateProfile();
+        Dictionary<string, string> created = ProfileSnapshot.Of(profile);
+
+        profile.Load();
+        Dictionary<string, string> afterLoad = ProfileSnapshot.Of(profile);
+        profile.playerName = "Fresh Start";
+        profile.Save();
+        run.RunAgain();
+        UserSaveData next = run.LoadedProfile();
+
+        Assert.True(profile.IsLoaded);
+        Assert.True(profile.KeptUnreadableProfile);
+        Assert.Equal(created, afterLoad);
+        Assert.Single(run.LogLines, l => l.Message.Contains("game-state blob 'Save' could not be read", StringComparison.Ordinal));
+        Assert.Single(run.LogLines, l => l.Message.Contains("Profile: the stored profile is unreadable", StringComparison.Ordinal));
+        Assert.Equal(("Fresh Start", false), (next.playerName, next.KeptUnreadableProfile));
+        Assert.Equal("damaged file", File.ReadAllText(file + ".corrupt"));
+        Assert.Equal("damaged backup", File.ReadAllText(file + ".bak.corrupt"));
+    }
+
+    [Fact]
+    public void A_save_the_disk_refuses_is_tried_once_more_then_reported_and_the_profile_saved_before_stays()
+    {
+        using var run = new ProfileRun();
+        UserSaveData profile = run.LoadedProfile();
+        profile.currentLevel = 6;
+        profile.Save();
+        string temp = ProfileFile(run) + ".tmp";
+        Directory.CreateDirectory(temp);
+        run.LogLines.Clear();
+
+        profile.currentLevel = 7;
+        profile.Save();
+        int tries = run.LogLines.Count(l => l.Message.Contains("kvKeyedDataBlob_disableModify", StringComparison.Ordinal));
+        run.RunAgain();
+        int stored = run.LoadedProfile().currentLevel;
+        Directory.Delete(temp);
+
+        Assert.Equal(2, tries);
+        Assert.Single(run.LogLines, l => l.Level == LogLevel.Error && l.Message.StartsWith("Profile: not saved, also at the second try", StringComparison.Ordinal));
+        Assert.Equal(6, stored);
     }
 
     [Fact]
@@ -216,4 +327,6 @@ public class ProfileSaveTests
         Assert.True(second.IsDestroyed);
         Assert.False(first.IsDestroyed);
     }
+
+    private static string ProfileFile(ProfileRun run) => Path.Combine(run.DataDir, "gamestate", "state-Save.kvb");
 }

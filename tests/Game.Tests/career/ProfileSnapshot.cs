@@ -8,7 +8,7 @@ internal static class ProfileSnapshot
 {
     // The player's sides are resolved from the saved team IDs, not stored.
     private static readonly string[] NotStored =
-        ["_store", "_isLoaded", "playerAmateurTeam", "playerDomesticTeam", "playerDomestic2Team", "playerInternationalTeam"];
+        ["_store", "_isLoaded", "_saveFailureTold", "<KeptUnreadableProfile>k__BackingField", "playerAmateurTeam", "playerDomesticTeam", "playerDomestic2Team", "playerInternationalTeam"];
 
     private static readonly FieldInfo[] StoredFields = typeof(UserSaveData)
         .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)

@@ -47,9 +47,9 @@ public sealed class LocalizedTermsTests : IDisposable
         var keys = accessors.Select(a => (string)a.Property.GetValue(null)!).ToList();
 
         Assert.Equal(RepositoryFiles.TermKeys.Order(StringComparer.Ordinal), keys.Order(StringComparer.Ordinal));
-        Assert.Equal(778, accessors.Count);
+        Assert.Equal(782, accessors.Count);
         Assert.Equal(11, accessors.Count(a => a.Group is null));
-        Assert.Equal(34, accessors.Select(a => a.Group).Distinct().Count(g => g is not null));
+        Assert.Equal(35, accessors.Select(a => a.Group).Distinct().Count(g => g is not null));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class CloudStatusTests
         nint blob = Calls.GameState("Save");
         Calls.BlobVoid("kvKeyedDataBlob_enableModify", blob);
         Calls.PutInt(blob, "level", 3);
-        Calls.BlobVoid("kvKeyedDataBlob_disableModify", blob);
+        Calls.Blob("kvKeyedDataBlob_disableModify", blob);
         Calls.Void("cloudServices_syncImmediately");
         CloudCalls.Start();
         CloudCalls.Pump();

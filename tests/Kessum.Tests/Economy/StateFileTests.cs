@@ -40,6 +40,8 @@ public class StateFileTests
     [InlineData("cut")]
     [InlineData("flipped")]
     [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("invalid UTF-8")]
     public void A_torn_state_file_is_set_aside_and_reported_and_the_previous_state_is_kept(string damage)
     {
         using var economy = new EconomyFixture();
@@ -50,6 +52,8 @@ public class StateFileTests
         {
             "cut" => good[..^7],
             "flipped" => Flip(good, good.Length - 20),
+            "empty" => [],
+            "invalid UTF-8" => DamagedFile.Framed(StateFileFormat.Magic, DamagedFile.WithInvalidUtf8(DamagedFile.Body(good), "Coins")),
             _ => [1, 2, 3],
         };
         File.WriteAllBytes(economy.StateFile, torn);
@@ -60,6 +64,7 @@ public class StateFileTests
         Assert.Equal(torn, File.ReadAllBytes(economy.StateFile + EconomyStateFile.CorruptSuffix));
         Assert.True(economy.Host.Reported("could not be read"));
         Assert.True(economy.Host.Reported("restored from the backup"));
+        Assert.Single(economy.Host.Library.Diagnostics.Reports, r => r.Message.Contains("economy state", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -219,4 +219,34 @@ public class LiveEventEntryTests
 
         Assert.Equal(40.0, Result(At("kvCloudLiveEventType_getLiveEventByIndex", Type("IPLMatch"), 0), "Delhi"));
     }
+
+    public static TheoryData<string> DamagedResultsFiles() => [.. DamagedFile.Common, "duplicate key", "invalid UTF-8"];
+
+    [Theory]
+    [MemberData(nameof(DamagedResultsFiles))]
+    public void A_damaged_results_file_gives_the_totals_saved_before_in_one_report(string damage)
+    {
+        using var host = new Host();
+        Schedule.Write(host, Schedule.File(Schedule.Event(11, T0, T0 + 100, """ "results": ["Delhi"] """)));
+        nint ev = At("kvCloudLiveEventType_getLiveEventByIndex", Type("IPLMatch"), 0);
+        Assert.True(Increment(ev, "Delhi", 30));
+        Assert.True(Increment(ev, "Delhi", 12));
+        string results = Path.Combine(host.Root, "cloud", "liveevents-results.json");
+        string good = File.ReadAllText(results);
+        byte[] damaged = damage switch
+        {
+            "duplicate key" => System.Text.Encoding.UTF8.GetBytes(good.Replace("\"Delhi\":42", "\"Delhi\":42,\"Delhi\":1", StringComparison.Ordinal)),
+            "invalid UTF-8" => DamagedFile.WithInvalidUtf8(good, "Delhi"),
+            // Plain JSON has no checksum: a flip inside a name or a number is another valid file, so it lands on the syntax.
+            _ => DamagedFile.Of(damage, System.Text.Encoding.UTF8.GetBytes(good), flipAt: 0),
+        };
+        File.WriteAllBytes(results, damaged);
+        host.RestartLibrary();
+
+        double total = Result(At("kvCloudLiveEventType_getLiveEventByIndex", Type("IPLMatch"), 0), "Delhi");
+
+        Assert.Equal(30.0, total);
+        Assert.Single(Host.Logged, l => l.Text.Contains("live-event results file", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(results + ".corrupt"));
+    }
 }

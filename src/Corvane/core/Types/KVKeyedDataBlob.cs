@@ -64,7 +64,8 @@ public sealed class KVKeyedDataBlob : KVObject
 
     public void EnableModify() => NativeBlob.kvKeyedDataBlob_enableModify(Ptr);
 
-    public void DisableModify() => NativeBlob.kvKeyedDataBlob_disableModify(Ptr);
+    /// <summary>Closes the bracket; false when the library could not close it or could not store what it changed.</summary>
+    public bool DisableModify() => NativeBlob.kvKeyedDataBlob_disableModify(Ptr) != 0;
 
     public void ClearModified() => NativeBlob.kvKeyedDataBlob_clearModified(Ptr);
 

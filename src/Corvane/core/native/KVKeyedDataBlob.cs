@@ -55,7 +55,7 @@ public static unsafe class KVKeyedDataBlob
 
     public static void kvKeyedDataBlob_enableModify(nint blob) => ((delegate* unmanaged<nint, void>)EnableModifyEntry.Address)(blob);
 
-    public static void kvKeyedDataBlob_disableModify(nint blob) => ((delegate* unmanaged<nint, void>)DisableModifyEntry.Address)(blob);
+    public static int kvKeyedDataBlob_disableModify(nint blob) => ((delegate* unmanaged<nint, int>)DisableModifyEntry.Address)(blob);
 
     public static void kvKeyedDataBlob_clearModified(nint blob) => ((delegate* unmanaged<nint, void>)ClearModifiedEntry.Address)(blob);
 

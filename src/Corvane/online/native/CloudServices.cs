@@ -24,6 +24,7 @@ public static unsafe class CloudServices
     private static readonly NativeEntry SwitchAccountEntry = new("cloudServices_switchAccount");
     private static readonly NativeEntry GetActivityFeedStringEntry = new("cloudServices_getActivityFeedString");
     private static readonly NativeEntry AccessGameStateDataEntry = new("cloudServices_accessGameStateData");
+    private static readonly NativeEntry IsGameStateDataUnreadableEntry = new("cloudServices_isGameStateDataUnreadable");
     private static readonly NativeEntry UnlockSavingGameStateDataEntry = new("cloudServices_unlockSavingGameStateData");
     private static readonly NativeEntry GetNextGameStateVersionEntry = new("cloudServices_getNextGameStateVersion");
     private static readonly NativeEntry GetSaveGamePriorityEntry = new("cloudServices_getSaveGamePriority");
@@ -112,6 +113,9 @@ public static unsafe class CloudServices
 
     public static nint cloudServices_accessGameStateData(nint identifier) =>
         ((delegate* unmanaged<nint, nint>)AccessGameStateDataEntry.Address)(identifier);
+
+    public static int cloudServices_isGameStateDataUnreadable(nint identifier) =>
+        ((delegate* unmanaged<nint, int>)IsGameStateDataUnreadableEntry.Address)(identifier);
 
     public static void cloudServices_unlockSavingGameStateData() =>
         ((delegate* unmanaged<void>)UnlockSavingGameStateDataEntry.Address)();

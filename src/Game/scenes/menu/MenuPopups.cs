@@ -10,7 +10,7 @@ namespace Game;
 /// <summary>
 /// The menu scene's popups on the popup canvas, each tagged as a popup and hidden, in draw order: the fade behind
 /// them, the level ticket, the energy shop's stand-in, the error, processing, close-app, world-cup, privacy,
-/// season, bat-hire-expired, new-bat and the two survivor-event popups. Those with a component of their own are
+/// season, bat-hire-expired, new-bat, the two survivor-event popups and the kept-profile notice. Those with a component of their own are
 /// laid out by it; this places them and binds their buttons to the singletons.
 /// </summary>
 public sealed class MenuPopups
@@ -46,6 +46,7 @@ public sealed class MenuPopups
         Label(SurvivorUnlock, "Message", LocalizedTerms.Survivor.Unlocked, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 30f, TextAlignment.MiddleCentre);
         SurvivorNotStarted = Popup("Survivor Not Started Popup", LocalizedTerms.Survivor.T20_CPL_NotStarted.ToUpper(CultureInfo.CurrentCulture), 320f);
         Label(SurvivorNotStarted, "Message", LocalizedTerms.Survivor.T20_CPL_NotStarted_Message, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 110f), 20f, TextAlignment.MiddleCentre);
+        ProfileKept = ProfileKeptPopup.Build(root);
     }
 
     public SceneObject Fade { get; }
@@ -79,6 +80,9 @@ public sealed class MenuPopups
 
     /// <summary>Says no survivor event is running yet.</summary>
     public SceneObject SurvivorNotStarted { get; }
+
+    /// <summary>Says the stored profile could not be read and was kept aside, and that a new one has started.</summary>
+    public ProfileKeptPopup ProfileKept { get; }
 
     /// <summary>Fills the ticket with the level controller's texts and the play and close buttons.</summary>
     public void WireTicket(LevelController level, GameController controller, MenuNavigation navigation)

@@ -95,6 +95,7 @@ public static class MenuScene
         controller.SeasonUnlockPopup = popups.Season.Owner;
         controller.BatHireExpiredPopup = popups.BatHireExpired.Owner;
         (controller.NewBatPopup, controller.NewBatPopupScript) = (popups.NewBat.Owner, popups.NewBat);
+        controller.ProfileKeptPopup = popups.ProfileKept.Owner;
         controller.WorldCupWinnersPopup = popups.WorldCup;
         controller.WorldCupWinnersPopupText = popups.WorldCupText;
         controller.PrivacyPolicyPopup = popups.PrivacyPolicy;
