@@ -13,7 +13,8 @@ public class StateFileFormatTests
     [InlineData("""{"purchases":[null]}""")]
     [InlineData("""{"currencies":null}""")]
     [InlineData("null")]
-    public void A_sealed_state_that_holds_a_null_is_refused_as_a_damaged_state(string json)
+    [InlineData("""{"xp":1,"xp":2}""")]
+    public void A_sealed_state_that_holds_a_null_or_a_key_twice_is_refused_as_a_damaged_state(string json)
     {
         Assert.Throws<StateFormatException>(() => StateFileFormat.Decode(Sealed(json)));
     }

@@ -20,6 +20,7 @@ internal static class StateFileFormat
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
     };
 
     public static byte[] Encode(EconomyState state)
