@@ -22,14 +22,14 @@ public partial class Currency
 
         public static event CurrencyBalanceEventDelegate? OnBalanceChange
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBalanceChange, v => (CurrencyBalanceEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBalanceChange, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBalanceChange, value);
         }
 
         public static event CurrencyRegenerateEventDelegate? OnRegenerate
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnRegenerate, v => (CurrencyRegenerateEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnRegenerate, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnRegenerate, value);
         }
 
         private static void Register()

@@ -30,14 +30,14 @@ public partial class Currency : KVObject
 
     public event BalanceEventDelegate? OnBalanceChange
     {
-        add => Events.Subscribers.Binding.Swap(ref _onBalanceChange, v => (BalanceEventDelegate?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onBalanceChange, v => (BalanceEventDelegate?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onBalanceChange, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onBalanceChange, value);
     }
 
     public event RegenerateEventDelegate? OnRegenerate
     {
-        add => Events.Subscribers.Binding.Swap(ref _onRegenerate, v => (RegenerateEventDelegate?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onRegenerate, v => (RegenerateEventDelegate?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onRegenerate, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onRegenerate, value);
     }
 
     public string? ID => FieldCache.GetSetValue(ref _id, () => NativeUTF8String.ConvertFromNativeUTF8(NativeCurrency.kxEconomyCurrency_getID(Ptr), false));

@@ -19,8 +19,8 @@ public class CurrencyInAppPurchase : InAppPurchase
 
     public new event BuySuccessEventDelegate? OnBuySuccess
     {
-        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onBuySuccess, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onBuySuccess, value);
     }
 
     public Currency? GivenCurrencyObject { get; }
@@ -45,8 +45,8 @@ public class CurrencyInAppPurchase : InAppPurchase
 
         public static event CurrencyInAppPurchaseBuySuccessEventDelegate? OnBuySuccess
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (CurrencyInAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (CurrencyInAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBuySuccess, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBuySuccess, value);
         }
 
         private static void Register()

@@ -22,14 +22,14 @@ public partial class InAppPurchase
 
         public static event InAppPurchaseBuySuccessEventDelegate? OnBuySuccess
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (InAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBuySuccess, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBuySuccess, value);
         }
 
         public static event InAppPurchaseBuyFailureEventDelegate? OnBuyFailure
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuyFailure, v => (InAppPurchaseBuyFailureEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBuyFailure, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBuyFailure, value);
         }
 
         private static void Register()

@@ -42,14 +42,14 @@ public partial class InAppPurchase : KVObject
 
     public event Action? OnBuySuccess
     {
-        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onBuySuccess, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onBuySuccess, value);
     }
 
     public event BuyFailureEventDelegate? OnBuyFailure
     {
-        add => Events.Subscribers.Binding.Swap(ref _onBuyFailure, v => (BuyFailureEventDelegate?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onBuyFailure, v => (BuyFailureEventDelegate?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onBuyFailure, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onBuyFailure, value);
     }
 
     public static bool HasCompletedAnyPurchase => NativeIAP.kxEconomyIAP_hasCompletedAnyIAP() != 0;

@@ -21,8 +21,8 @@ public partial class Inventory
 
         public static event InventoryEventDelegate? OnConsume
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (InventoryEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (InventoryEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnConsume, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnConsume, value);
         }
 
         internal static void RaiseOwnConsume(Inventory? inventory) => inventory?.RaiseConsume();

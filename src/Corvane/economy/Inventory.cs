@@ -28,8 +28,8 @@ public partial class Inventory : KVObject
 
     public event Action? OnConsume
     {
-        add => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onConsume, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onConsume, value);
     }
 
     public string? ID => FieldCache.GetSetValue(ref _id, () => NativeUTF8String.ConvertFromNativeUTF8(NativeInventory.kxEconomyInventory_getID(Ptr), false));

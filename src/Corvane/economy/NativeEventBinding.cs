@@ -38,10 +38,18 @@ internal sealed class NativeEventBinding
     }
 
     /// <summary>Binds when needed, then replaces the subscriber list in one atomic step.</summary>
-    public void Swap<T>(ref T? field, Func<T?, T?> change)
+    private void Swap<T>(ref T? field, Func<T?, T?> change)
         where T : Delegate
     {
         Ensure();
         EventList.Swap(ref field, change);
     }
+
+    /// <summary>An event's add accessor: binds when needed and adds the handler.</summary>
+    public void Add<T>(ref T? field, T? handler)
+        where T : Delegate => Swap(ref field, v => (T?)Delegate.Combine(v, handler));
+
+    /// <summary>An event's remove accessor.</summary>
+    public void Remove<T>(ref T? field, T? handler)
+        where T : Delegate => Swap(ref field, v => (T?)Delegate.Remove(v, handler));
 }

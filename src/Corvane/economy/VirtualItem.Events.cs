@@ -21,50 +21,50 @@ public partial class VirtualItem
 
         public static event VirtualItemEventDelegate? OnGranted
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnGranted, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnGranted, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnGranted, value);
         }
 
         public static event VirtualItemEventDelegate? OnBuy
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuy, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBuy, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBuy, value);
         }
 
         public static event VirtualItemEventDelegate? OnGift
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnGift, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnGift, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnGift, value);
         }
 
         public static event VirtualItemEventDelegate? OnEquip
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnEquip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnEquip, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnEquip, value);
         }
 
         public static event VirtualItemEventDelegate? OnUnequip
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnUnequip, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnUnequip, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnUnequip, value);
         }
 
         public static event VirtualItemEventDelegate? OnBurn
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBurn, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBurn, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBurn, value);
         }
 
         public static event VirtualItemEventDelegate? OnDelivered
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnDelivered, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnDelivered, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnDelivered, value);
         }
 
         public static event VirtualItemEventDelegate? OnConsume
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnConsume, v => (VirtualItemEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnConsume, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnConsume, value);
         }
 
         /// <summary>Raised by a successful buy, before it returns.</summary>

@@ -27,32 +27,32 @@ public partial class VirtualItem : KVObject
 
     public event Action? OnEquip
     {
-        add => Events.Subscribers.Binding.Swap(ref _onEquip, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onEquip, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onEquip, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onEquip, value);
     }
 
     public event Action? OnUnequip
     {
-        add => Events.Subscribers.Binding.Swap(ref _onUnequip, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onUnequip, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onUnequip, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onUnequip, value);
     }
 
     public event Action? OnBurn
     {
-        add => Events.Subscribers.Binding.Swap(ref _onBurn, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onBurn, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onBurn, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onBurn, value);
     }
 
     public event Action? OnDelivered
     {
-        add => Events.Subscribers.Binding.Swap(ref _onDelivered, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onDelivered, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onDelivered, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onDelivered, value);
     }
 
     public event Action? OnConsume
     {
-        add => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onConsume, v => (Action?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onConsume, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onConsume, value);
     }
 
     public VirtualItemInfo? Info => VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeItem.kxEconomyVirtualItem_getInfo(Ptr));

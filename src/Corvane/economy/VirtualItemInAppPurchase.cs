@@ -19,8 +19,8 @@ public class VirtualItemInAppPurchase : InAppPurchase
 
     public new event BuySuccessEventDelegate? OnBuySuccess
     {
-        add => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Combine(v, value));
-        remove => Events.Subscribers.Binding.Swap(ref _onBuySuccess, v => (BuySuccessEventDelegate?)Delegate.Remove(v, value));
+        add => Events.Subscribers.Binding.Add(ref _onBuySuccess, value);
+        remove => Events.Subscribers.Binding.Remove(ref _onBuySuccess, value);
     }
 
     public VirtualItemInfo? GivenItem => _givenItem ??= VirtualItemInfoCollection.GetOrSetVirtualItemInfo(NativeItemIAP.kxEconomyVirtualItemIAP_getGivenItem(Ptr));
@@ -42,8 +42,8 @@ public class VirtualItemInAppPurchase : InAppPurchase
 
         public static event VirtualItemInAppPurchaseBuySuccessEventDelegate? OnBuySuccess
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (VirtualItemInAppPurchaseBuySuccessEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnBuySuccess, v => (VirtualItemInAppPurchaseBuySuccessEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnBuySuccess, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnBuySuccess, value);
         }
 
         private static void Register()

@@ -19,14 +19,14 @@ public static partial class XPManager
 
         public static event XPChangeEventDelegate? OnXPChange
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnXPChange, v => (XPChangeEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnXPChange, v => (XPChangeEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnXPChange, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnXPChange, value);
         }
 
         public static event LevelChangeEventDelegate? OnLevelChange
         {
-            add => Subscribers.Binding.Swap(ref Subscribers.OnLevelChange, v => (LevelChangeEventDelegate?)Delegate.Combine(v, value));
-            remove => Subscribers.Binding.Swap(ref Subscribers.OnLevelChange, v => (LevelChangeEventDelegate?)Delegate.Remove(v, value));
+            add => Subscribers.Binding.Add(ref Subscribers.OnLevelChange, value);
+            remove => Subscribers.Binding.Remove(ref Subscribers.OnLevelChange, value);
         }
 
         private static void Register()
