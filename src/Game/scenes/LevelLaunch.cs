@@ -7,7 +7,8 @@ namespace Game;
 /// <summary>
 /// Launches one career level on the first frame of the menu scene: it takes the splash tap (past the player-creation
 /// screen of a first run), the profile having been moved on to the level by the level controller's debug skip, signs
-/// the sides the level needs, taps the level's card on the map and plays it through the app controller.
+/// the sides the level needs, has the levels skipped meet their opponents, taps the level's card on the map and plays
+/// it through the app controller.
 /// </summary>
 public sealed class LevelLaunch : Component
 {
@@ -42,13 +43,21 @@ public sealed class LevelLaunch : Component
         // The level is played straight away, so a first run does not stop at the player-creation screen.
         controller.CustomisationSceneName = null;
         controller.PlayGame();
+        LevelController levels = LevelController.instance!;
         if (UserSaveData.instance is { } profile && TeamController.instance is { } teams)
         {
             DebugSides.SignFor(profile, teams, controller);
             profile.Save();
+
+            // The levels skipped meet their opponents as their cards would, so the list keeps one entry per level
+            // and a Revenge level meets the side of the level before.
+            for (int skipped = profile.opponentList.Count + 1; skipped < Level; skipped++)
+            {
+                levels.SelectLevel(CardOf(Runtime, skipped));
+            }
         }
 
-        LevelController.instance!.LevelButtonPressed(CardOf(Runtime, Level));
+        levels.LevelButtonPressed(CardOf(Runtime, Level));
         controller.PlaySelectedLevel();
     }
 
