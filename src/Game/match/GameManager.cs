@@ -108,6 +108,9 @@ public partial class GameManager : Component
         onBowlerChange -= UpdateBowlerObjectives;
         if (_instance == this)
         {
+            // A match that goes away without its result (the app closed mid-innings) ends its game as a quit, or the
+            // next game would book its balls on top of this one's.
+            Metrics.EndGame(0, false, true);
             _instance = null;
         }
     }

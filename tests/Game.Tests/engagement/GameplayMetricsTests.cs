@@ -45,6 +45,19 @@ public sealed class GameplayMetricsTests : IDisposable
     }
 
     [Fact]
+    public void A_match_that_goes_away_mid_innings_ends_its_game_as_a_quit_so_the_next_one_starts_afresh()
+    {
+        var hub = new Engine.Core.SceneObject("GameManager").AddComponent<GameManager>();
+        Metrics.StartGame(4);
+        int afterStart = FrontEndRun.Journal.Count;
+
+        Engine.Core.SceneObject.DestroyImmediate(hub.Owner);
+        Metrics.StartGame(5);
+
+        Assert.Equal(["coreGameplayEnd(0, 0, Quit)", "coreGameplayStart(Level5, N/A)"], FrontEndRun.ReportsSince(afterStart));
+    }
+
+    [Fact]
     public void A_survivor_game_always_ends_as_a_success_with_its_balls_and_difficulty()
     {
         Metrics.StartGameSurvivor("T20Survivor", 1);
