@@ -5,24 +5,41 @@ namespace App;
 
 /// <summary>
 /// The game's own command-line options, taken out before the host reads the rest: <c>--level N</c> launches career
-/// level N from the menus as a player would, with the profile moved on to it, and <c>--autoplay</c> bats for the player.
+/// level N from the menus as a player would, with the profile moved on to it, <c>--autoplay</c> bats for the player,
+/// and <c>--event-clock H</c> runs the live events' clock H hours ahead (or behind, when negative).
 /// </summary>
 public sealed record LaunchOptions(int? Level, bool Autoplay, IReadOnlyList<string> HostArguments)
 {
     public const string LevelOption = "--level";
     public const string AutoplayOption = "--autoplay";
-    public const string Usage = "game options: --level N  --autoplay";
+    public const string EventClockOption = "--event-clock";
+    public const string Usage = "game options: --level N  --autoplay  --event-clock HOURS";
+
+    public double? EventClockHours { get; init; }
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         var rest = new List<string>();
         int? level = null;
         bool autoplay = false;
+        double? eventClock = null;
         for (int i = 0; i < args.Count; i++)
         {
             if (args[i] == AutoplayOption)
             {
                 autoplay = true;
+                continue;
+            }
+
+            if (args[i] == EventClockOption)
+            {
+                if (i + 1 >= args.Count || !double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out double hours) || !double.IsFinite(hours))
+                {
+                    throw new HostOptionsException($"{EventClockOption} takes a number of hours");
+                }
+
+                eventClock = hours;
+                i++;
                 continue;
             }
 
@@ -41,6 +58,6 @@ public sealed record LaunchOptions(int? Level, bool Autoplay, IReadOnlyList<stri
             i++;
         }
 
-        return new LaunchOptions(level, autoplay, rest);
+        return new LaunchOptions(level, autoplay, rest) { EventClockHours = eventClock };
     }
 }

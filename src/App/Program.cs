@@ -1,6 +1,7 @@
 using Engine.Backends.Raylib;
 using Engine.Hosting;
 using Game;
+using Kessum.LiveEvents;
 
 namespace App;
 
@@ -26,6 +27,12 @@ public static class Program
             {
                 // A screenshot of a launched level is of the match, not of the first frame's menus.
                 options = options with { Frames = LevelLaunch.ScreenshotFrames };
+            }
+
+            if (launch.EventClockHours is double hours)
+            {
+                // Read by the stand-in library when its live events open.
+                Environment.SetEnvironmentVariable(LiveEventClockSetting.Variable, hours.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
             }
 
             GameHost host = options.Headless ? new HeadlessHost(Identity, options) : new WindowHost(Identity, options);

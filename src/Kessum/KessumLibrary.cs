@@ -175,6 +175,7 @@ public sealed unsafe class KessumLibrary
     {
         RaiseAll(duringBeginUpdate);
         OpenedCloud()?.Pump();
+        OpenedLiveEvents()?.Pump();
         Arguments.BeginFrame();
     }
 
@@ -243,6 +244,14 @@ public sealed unsafe class KessumLibrary
         lock (economyGate)
         {
             return economy;
+        }
+    }
+
+    private LiveEventService? OpenedLiveEvents()
+    {
+        lock (liveEventGate)
+        {
+            return liveEvents;
         }
     }
 

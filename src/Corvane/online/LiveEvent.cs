@@ -1,4 +1,5 @@
 using Corvane.Cloud.Scores;
+using Corvane.Economy;
 using Corvane.Helpers;
 using Corvane.Types;
 using NativeLiveEvent = Corvane.Native.Cloud.LiveEvents.LiveEvent;
@@ -7,20 +8,38 @@ namespace Corvane.Cloud.LiveEvents;
 
 /// <summary>
 /// One server-run live event, borrowed from the library: its ID, whether it is on, to come or over, its
-/// times, the configuration the server set, the result totals players add to and its leaderboards. One
-/// wrapper per native event for the run; everything but the ID is asked of the library on each read, so
+/// times, the configuration the server set, the result totals players add to, its leaderboards and group,
+/// and its start and end. One wrapper per native event for the run; everything but the ID and the group
+/// is asked of the library on each read, so
 /// a wrapper follows its event from future to active to past. A null attribute name crosses as a zero
 /// pointer and names nothing.
 /// </summary>
-public sealed class LiveEvent : KVObject
+public sealed partial class LiveEvent : KVObject
 {
     private static readonly ObjectFlatCache<LiveEvent> FlatCache = new(false);
 
+    private Action? _onStart;
+    private Action? _onEnd;
     private int? _id;
+    private LiveEventGroup? _liveEventGroup;
 
     private LiveEvent(nint ptr)
         : base(ptr, false)
     {
+    }
+
+    /// <summary>Heard only once <see cref="Events"/> has been used: adding here does not bind the library's events.</summary>
+    public event Action? OnStart
+    {
+        add => EventList.Swap(ref _onStart, v => v + value);
+        remove => EventList.Swap(ref _onStart, v => v - value);
+    }
+
+    /// <summary>Heard only once <see cref="Events"/> has been used, as <see cref="OnStart"/>.</summary>
+    public event Action? OnEnd
+    {
+        add => EventList.Swap(ref _onEnd, v => v + value);
+        remove => EventList.Swap(ref _onEnd, v => v - value);
     }
 
     /// <summary>Asked once: an event keeps its ID.</summary>
@@ -36,6 +55,9 @@ public sealed class LiveEvent : KVObject
     public TimeSpan RemainingTime => TimeSpan.FromSeconds(NativeLiveEvent.kvCloudLiveEvent_getSecondsRemaining(Ptr));
 
     public TimeSpan TimeUntilStart => TimeSpan.FromSeconds(NativeLiveEvent.kvCloudLiveEvent_getSecondsUntilStart(Ptr));
+
+    /// <summary>Kept once the library has given one, asked again while there is none.</summary>
+    public LiveEventGroup? LiveEventGroup => FieldCache.GetSetValue(ref _liveEventGroup, () => LiveEventGroup.GetOrAddLiveEventGroup(NativeLiveEvent.kvCloudLiveEvent_getLiveEventGroup(Ptr)));
 
     public int LeaderboardCount => NativeLiveEvent.kvCloudLiveEvent_getLeaderboardCount(Ptr);
 
@@ -107,6 +129,10 @@ public sealed class LiveEvent : KVObject
             new ParamPair("RemainingTime", RemainingTime),
             new ParamPair("TimeUntilStart", TimeUntilStart),
             new ParamPair("LeaderboardCount", LeaderboardCount));
+
+    internal void RaiseStart() => Volatile.Read(ref _onStart)?.Invoke();
+
+    internal void RaiseEnd() => Volatile.Read(ref _onEnd)?.Invoke();
 
     // The UTF-8 copy of the name lives for the one call and is freed also when the call fails.
     private T WithName<T>(string? attributeName, Func<nint, nint, T> call)

@@ -8,6 +8,8 @@ namespace Kessum.Entries;
 /// The live events: types by name, their four lists, and each event's state, times, configuration,
 /// results and leaderboards. Types, events, boards and names handed out are borrowed (the library keeps
 /// them for its life); only the R results belong to the caller. A null attribute name names nothing.
+/// This machine's cloud runs no groups and keeps no type-wide results or leaderboard, so those
+/// lookups answer none.
 /// </summary>
 internal static class LiveEventEntries
 {
@@ -52,6 +54,35 @@ internal static class LiveEventEntries
     public static nint kvCloudLiveEventType_getLiveEventByEventID(nint type, int eventId) =>
         EntryGuard.Run(nameof(kvCloudLiveEventType_getLiveEventByEventID), _ =>
             KessumHandles.Get<KessumLiveEventType>(type).Events.FirstOrDefault(e => e.Id == eventId)?.Handle ?? 0);
+
+    [UnmanagedCallersOnly]
+    public static nint kvCloudLiveEventType_getLiveEventGroupByGroupID(nint type, int groupId) =>
+        EntryGuard.Run(nameof(kvCloudLiveEventType_getLiveEventGroupByGroupID), _ => None<KessumLiveEventType, nint>(type));
+
+    [UnmanagedCallersOnly]
+    public static int kvCloudLiveEventType_isGlobalResultAttributeValid(nint type, nint attributeName) =>
+        EntryGuard.Run(nameof(kvCloudLiveEventType_isGlobalResultAttributeValid), _ => None<KessumLiveEventType, int>(type));
+
+    [UnmanagedCallersOnly]
+    public static int kvCloudLiveEventType_incrementGlobalResultAttribute(nint type, nint attributeName, double incrementAmount) =>
+        EntryGuard.Run(nameof(kvCloudLiveEventType_incrementGlobalResultAttribute), library =>
+        {
+            KessumLiveEventType found = KessumHandles.Get<KessumLiveEventType>(type);
+            library.Report(KessumLogLevel.Warning, $"type '{found.Name.Text}' has no type-wide result '{NativeArgs.Text(attributeName)}'; the increment is dropped");
+            return 0;
+        });
+
+    [UnmanagedCallersOnly]
+    public static double kvCloudLiveEventType_getGlobalResultAttributeValue(nint type, nint attributeName) =>
+        EntryGuard.Run(nameof(kvCloudLiveEventType_getGlobalResultAttributeValue), _ => None<KessumLiveEventType, double>(type));
+
+    [UnmanagedCallersOnly]
+    public static nint kvCloudLiveEventType_getGlobalLeaderboard(nint type) =>
+        EntryGuard.Run(nameof(kvCloudLiveEventType_getGlobalLeaderboard), _ => None<KessumLiveEventType, nint>(type));
+
+    [UnmanagedCallersOnly]
+    public static nint kvCloudLiveEvent_getLiveEventGroup(nint liveEvent) =>
+        EntryGuard.Run(nameof(kvCloudLiveEvent_getLiveEventGroup), _ => None<KessumLiveEvent, nint>(liveEvent));
 
     [UnmanagedCallersOnly]
     public static int kvCloudLiveEvent_getEventID(nint liveEvent) =>
@@ -141,6 +172,15 @@ internal static class LiveEventEntries
 
     private static nint At(string entry, nint type, LiveEventList list, int index) =>
         EntryGuard.Run(entry, library => library.LiveEvents.At(KessumHandles.Get<KessumLiveEventType>(type), list, index)?.Handle ?? 0);
+
+    // The handle is still checked, so a caller's misuse is reported even where the answer is none.
+    private static TResult None<TObject, TResult>(nint handle)
+        where TObject : KessumObject
+        where TResult : struct
+    {
+        _ = KessumHandles.Get<TObject>(handle);
+        return default;
+    }
 
     private static KessumLiveEvent Event(nint liveEvent) => KessumHandles.Get<KessumLiveEvent>(liveEvent);
 

@@ -37,6 +37,8 @@ public sealed class KessumLiveEvent : KessumObject
 
     public IReadOnlyList<KessumLeaderboard> Leaderboards { get; }
 
+    internal LiveEventList ListAt(double now) => IsFuture(now) ? LiveEventList.Future : IsPast(now) ? LiveEventList.Past : LiveEventList.Active;
+
     public bool IsActive(double now) => Start <= now && now < End;
 
     public bool IsFuture(double now) => now < Start;
@@ -49,6 +51,9 @@ public sealed class KessumLiveEvent : KessumObject
     public int SecondsUntilStart(double now) => WholeSeconds(Start - now);
 
     internal LiveEventConfigValue? Config(string name) => config.GetValueOrDefault(name);
+
+    /// <summary>The team id in the whole-number attribute that the side's attribute names; 0 when there is none.</summary>
+    internal int TeamId(string sideAttribute) => Config(sideAttribute)?.Text is { } named ? Config(named)?.Integer ?? 0 : 0;
 
     private static double SecondsOf(DateTime utc) => (utc.ToUniversalTime() - KessumClock.Epoch).TotalSeconds;
 

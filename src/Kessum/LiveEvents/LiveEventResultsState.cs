@@ -4,4 +4,7 @@ namespace Kessum.LiveEvents;
 internal sealed record LiveEventResultsState
 {
     public Dictionary<int, LiveEventResultsEntry> Events { get; init; } = new();
+
+    /// <summary>The events whose end has been told, so an end is told once, ever.</summary>
+    public int[] Ended { get; init; } = [];
 }

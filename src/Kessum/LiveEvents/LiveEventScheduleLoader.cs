@@ -5,8 +5,8 @@ namespace Kessum.LiveEvents;
 
 /// <summary>
 /// Reads the schedule file strictly (an unknown or doubled field is an error, so a misspelt one is not silently
-/// ignored) and validates it. No file means no events; a faulty file is reported once and serves no events for
-/// the run, so a tester sees why the event did not go live instead of a half-read schedule.
+/// ignored) and validates it. A file that cannot be read as a whole is reported once and serves no events for
+/// the run; a faulty event in a sound file is left out with a report of its own.
 /// </summary>
 public static class LiveEventScheduleLoader
 {
@@ -21,7 +21,7 @@ public static class LiveEventScheduleLoader
 
         try
         {
-            LiveEventSchedule schedule = Read(path);
+            LiveEventSchedule schedule = LiveEventScheduleValidator.WithoutFaultyEvents(Read(path), fault => report(KessumLogLevel.Warning, $"{path}: {fault}"));
             report(KessumLogLevel.Info, $"{schedule.Types.Sum(t => t.Events.Length)} live events scheduled by {path}");
             return schedule;
         }
@@ -32,7 +32,7 @@ public static class LiveEventScheduleLoader
         }
     }
 
-    /// <summary>The checked schedule, or a <see cref="LiveEventScheduleException"/> naming the file and the entry at fault.</summary>
+    /// <summary>The schedule whose file-wide checks pass, or a <see cref="LiveEventScheduleException"/> naming the file and the entry at fault.</summary>
     public static LiveEventSchedule Read(string path)
     {
         byte[] bytes;

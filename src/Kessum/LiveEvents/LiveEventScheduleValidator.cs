@@ -1,17 +1,50 @@
 namespace Kessum.LiveEvents;
 
 /// <summary>
-/// Checks a schedule as a whole: the format version, type ids and names present and unique, event ids
-/// unique across all types, times given in UTC with the end after the start, configuration values of a
-/// kind the library serves, and result and leaderboard names present and unique within their event.
+/// Checks a schedule. Faults of the file as a whole (the format version, type ids and names missing or
+/// doubled) refuse it. A faulty event is left out with one report each, so one bad entry does not take
+/// the other events down: an id used before, times not in UTC or ending before they start, configuration
+/// values of a kind the library does not serve, a side's team attribute that names no whole number,
+/// result and leaderboard names missing or doubled, or a time overlapping an earlier event of its type
+/// (a type runs one event at a time).
 /// </summary>
 public static class LiveEventScheduleValidator
 {
     public const int FormatVersion = 1;
 
-    public static string? FirstFault(LiveEventSchedule schedule) => Faults(schedule).FirstOrDefault();
+    private static readonly string[] SideAttributes = ["HomeTeamType", "AwayTeamType"];
 
-    private static IEnumerable<string> Faults(LiveEventSchedule schedule)
+    public static string? FirstFault(LiveEventSchedule schedule) => FileFaults(schedule).FirstOrDefault();
+
+    /// <summary>The schedule without its faulty events; each one left out is reported once.</summary>
+    public static LiveEventSchedule WithoutFaultyEvents(LiveEventSchedule schedule, Action<string> report)
+    {
+        var eventIds = new HashSet<int>();
+        var types = new LiveEventTypeDefinition[schedule.Types.Length];
+        for (int t = 0; t < types.Length; t++)
+        {
+            LiveEventTypeDefinition type = schedule.Types[t];
+            var kept = new List<LiveEventDefinition>();
+            for (int e = 0; e < type.Events.Length; e++)
+            {
+                LiveEventDefinition ev = type.Events[e];
+                if (EventFaults(ev, eventIds, kept).FirstOrDefault() is { } fault)
+                {
+                    report($"types[{t}] '{type.Name}' events[{e}] (id {ev.Id}) is left out: {fault}");
+                    continue;
+                }
+
+                kept.Add(ev);
+                eventIds.Add(ev.Id);
+            }
+
+            types[t] = type with { Events = [.. kept] };
+        }
+
+        return schedule with { Types = types };
+    }
+
+    private static IEnumerable<string> FileFaults(LiveEventSchedule schedule)
     {
         if (schedule.FormatVersion != FormatVersion)
         {
@@ -20,7 +53,6 @@ public static class LiveEventScheduleValidator
 
         var typeIds = new HashSet<int>();
         var typeNames = new HashSet<string>(StringComparer.Ordinal);
-        var eventIds = new HashSet<int>();
         for (int t = 0; t < schedule.Types.Length; t++)
         {
             LiveEventTypeDefinition type = schedule.Types[t];
@@ -34,43 +66,51 @@ public static class LiveEventScheduleValidator
             {
                 yield return $"{at}: the name is empty or used twice";
             }
-
-            for (int e = 0; e < type.Events.Length; e++)
-            {
-                foreach (string fault in EventFaults(type.Events[e], $"{at} events[{e}]", eventIds))
-                {
-                    yield return fault;
-                }
-            }
         }
     }
 
-    private static IEnumerable<string> EventFaults(LiveEventDefinition ev, string at, HashSet<int> eventIds)
+    private static IEnumerable<string> EventFaults(LiveEventDefinition ev, HashSet<int> eventIds, List<LiveEventDefinition> earlier)
     {
-        at = $"{at} (id {ev.Id})";
-        if (!eventIds.Add(ev.Id))
+        if (eventIds.Contains(ev.Id))
         {
-            yield return $"{at}: the id is used twice";
+            yield return "the id is used twice";
         }
 
         if (ev.Start.Kind == DateTimeKind.Unspecified || ev.End.Kind == DateTimeKind.Unspecified)
         {
-            yield return $"{at}: give start and end in UTC (a 'Z' or an offset), else the times depend on the machine's time zone";
+            yield return "give start and end in UTC (a 'Z' or an offset), else the times depend on the machine's time zone";
         }
         else if (ev.End.ToUniversalTime() <= ev.Start.ToUniversalTime())
         {
-            yield return $"{at}: end {ev.End:O} is not after start {ev.Start:O}";
+            yield return $"end {ev.End:O} is not after start {ev.Start:O}";
+        }
+        else if (earlier.FirstOrDefault(o => o.Start.ToUniversalTime() < ev.End.ToUniversalTime() && ev.Start.ToUniversalTime() < o.End.ToUniversalTime()) is { } overlapped)
+        {
+            yield return $"it overlaps event {overlapped.Id} of the same type, and a type runs one event at a time";
         }
 
+        var values = new Dictionary<string, LiveEventConfigValue>(StringComparer.Ordinal);
         foreach ((string name, System.Text.Json.JsonElement value) in ev.Config)
         {
-            if (LiveEventConfigValue.From(value, out string? fault) is null)
+            if (LiveEventConfigValue.From(value, out string? fault) is { } read)
             {
-                yield return $"{at}: config '{name}': {fault}";
+                values[name] = read;
+            }
+            else
+            {
+                yield return $"config '{name}': {fault}";
             }
         }
 
-        foreach (string fault in Names(ev.Results, $"{at}: results").Concat(Names(ev.Leaderboards, $"{at}: leaderboards")))
+        foreach (string side in SideAttributes)
+        {
+            if (values.TryGetValue(side, out LiveEventConfigValue? named) && (named.Text is null || values.GetValueOrDefault(named.Text)?.Integer is null))
+            {
+                yield return $"config '{side}' does not name a whole-number attribute holding the side's team id";
+            }
+        }
+
+        foreach (string fault in Names(ev.Results, "results").Concat(Names(ev.Leaderboards, "leaderboards")))
         {
             yield return fault;
         }

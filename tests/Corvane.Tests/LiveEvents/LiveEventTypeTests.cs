@@ -33,23 +33,39 @@ public class LiveEventTypeTests
     }
 
     [Fact]
-    public void An_event_that_ends_leaves_the_active_view_at_the_next_frames_read_and_the_rest_move_down()
+    public void An_event_that_starts_leaves_the_future_view_at_the_next_frames_read_and_the_rest_move_down()
     {
-        using var events = new LiveEventHarness(7, Event(1, 0, 100), Event(2, 10, 1000));
-        KessumTestApi.SetClock(T0 + 20);
-        LiveEventType.LiveEventCollection active = events.Type.ActiveEvents;
-        LiveEvent a = active[0]!;
-        LiveEvent b = active[1]!;
+        using var events = new LiveEventHarness(7, Event(1, 100, 200), Event(2, 200, 1000));
+        LiveEventType.LiveEventCollection future = events.Type.FutureEvents;
+        LiveEvent a = future[0]!;
+        LiveEvent b = future[1]!;
 
-        KessumTestApi.ShiftClock(100);
-        LiveEvent sameFrame = active[0]!;
+        KessumTestApi.ShiftClock(150);
+        LiveEvent sameFrame = future[0]!;
         events.Step();
-        LiveEvent nextFrame = active[0]!;
+        LiveEvent nextFrame = future[0]!;
 
         Assert.Equal((1, 2), (a.ID, b.ID));
         Assert.Same(a, sameFrame);
         Assert.Same(b, nextFrame);
-        Assert.Equal(1, active.EventCount);
+        Assert.Equal(1, future.EventCount);
+        Assert.Same(a, events.Type.ActiveEvents[0]);
+    }
+
+    [Fact]
+    public void An_event_that_ends_leaves_the_active_view_at_the_next_frames_read()
+    {
+        using var events = new LiveEventHarness(7, Event(1, 0, 100), Event(2, 100, 1000));
+        LiveEventType.LiveEventCollection active = events.Type.ActiveEvents;
+        LiveEvent a = active[0]!;
+
+        KessumTestApi.ShiftClock(150);
+        LiveEvent sameFrame = active[0]!;
+        events.Step();
+        LiveEvent nextFrame = active[0]!;
+
+        Assert.Same(a, sameFrame);
+        Assert.Equal((1, 2), (a.ID, nextFrame.ID));
         Assert.Same(a, events.Type.PastEvents[0]);
     }
 
@@ -74,9 +90,9 @@ public class LiveEventTypeTests
     [InlineData(0, 1, "0 - 0")]
     public void A_position_outside_the_view_is_an_out_of_range_error_naming_the_range(int eventCount, int index, string range)
     {
-        using var events = new LiveEventHarness(7, Enumerable.Range(1, eventCount).Select(i => Event(i, -10, 100)).ToArray());
+        using var events = new LiveEventHarness(7, Enumerable.Range(1, eventCount).Select(i => Event(i, i * 100, (i * 100) + 50)).ToArray());
 
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => events.Type.ActiveEvents.GetEvent(index));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => events.Type.FutureEvents.GetEvent(index));
 
         Assert.Equal("index", error.ParamName);
         Assert.StartsWith($"Value should be in the range {range} inclusive.", error.Message, StringComparison.Ordinal);
@@ -96,10 +112,10 @@ public class LiveEventTypeTests
     [Fact]
     public void The_same_native_event_gives_one_wrapper_by_any_road_and_its_id_is_asked_once()
     {
-        using var events = new LiveEventHarness(7, Event(1, -10, 100), Event(2, -5, 100), Event(3, 100, 200));
+        using var events = new LiveEventHarness(7, Event(1, -300, -200), Event(2, -10, 100), Event(3, 100, 200));
         LiveEventType type = events.Type;
 
-        LiveEvent byPosition = type.ActiveEvents[1]!;
+        LiveEvent byPosition = type.ActiveEvents[0]!;
 
         Assert.Same(byPosition, type.GetLiveEvent(2));
         Assert.Same(byPosition, type.AllEvents[1]);

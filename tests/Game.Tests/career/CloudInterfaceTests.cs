@@ -48,11 +48,11 @@ public class CloudInterfaceTests
     }
 
     [Fact]
-    public void The_previous_event_is_the_last_to_end_the_current_the_last_to_start_and_the_future_the_next_to_start()
+    public void The_previous_event_is_the_last_to_end_the_current_the_running_one_and_the_future_the_next_to_start()
     {
         using var run = new SurvivorEventRun([
-            Event(1, -300, -200), Event(2, -250, -150),
-            Event(3, -50, 500), Event(4, -10, 100),
+            Event(2, -250, -150), Event(1, -400, -300),
+            Event(4, -10, 100),
             Event(5, 400, 500), Event(6, 200, 300)]);
 
         Assert.Equal((2, 4, 6), (GetLiveEvent(LiveGameEventType.Previous)!.ID, GetLiveEvent(LiveGameEventType.Current)!.ID, GetLiveEvent(LiveGameEventType.Future)!.ID));

@@ -30,26 +30,29 @@ public class LiveEventEntryTests
     }
 
     [Fact]
-    public void The_lists_keep_active_and_future_events_by_start_and_past_ones_by_end()
+    public void An_event_leaves_the_front_of_its_list_and_joins_the_back_of_the_next()
     {
         using var host = new Host();
         Schedule.Write(host, Schedule.File(
-            Schedule.Event(1, T0, T0 + 100),
-            Schedule.Event(2, T0 + 10, T0 + 20),
             Schedule.Event(3, T0 + 200, T0 + 300),
+            Schedule.Event(1, T0, T0 + 20),
+            Schedule.Event(6, T0 + 20, T0 + 100),
             Schedule.Event(4, T0 - 50, T0 - 10),
-            Schedule.Event(5, T0 - 100, T0 - 40)));
+            Schedule.Event(5, T0 - 100, T0 - 60),
+            Schedule.Event(7, T0 + 100, T0 + 150)));
         KessumTestApi.SetClock(T0 + 15);
         nint type = Type("IPLMatch");
 
-        Assert.Equal([5, 4, 1, 2, 3], Ids(type, ""));
-        Assert.Equal([1, 2], Ids(type, "Active"));
-        Assert.Equal([3], Ids(type, "Future"));
+        Assert.Equal([5, 4, 1, 6, 7, 3], Ids(type, ""));
+        Assert.Equal([1], Ids(type, "Active"));
+        Assert.Equal([6, 7, 3], Ids(type, "Future"));
         Assert.Equal([5, 4], Ids(type, "Past"));
 
         KessumTestApi.ShiftClock(10);
-        Assert.Equal([1], Ids(type, "Active"));
-        Assert.Equal([5, 4, 2], Ids(type, "Past"));
+        Assert.Equal([5, 4, 1, 6, 7, 3], Ids(type, ""));
+        Assert.Equal([6], Ids(type, "Active"));
+        Assert.Equal([7, 3], Ids(type, "Future"));
+        Assert.Equal([5, 4, 1], Ids(type, "Past"));
         Assert.Equal(0, At("kvCloudLiveEventType_getActiveLiveEventByIndex", type, 1));
         Assert.Equal(0, At("kvCloudLiveEventType_getActiveLiveEventByIndex", type, -1));
     }
@@ -81,14 +84,8 @@ public class LiveEventEntryTests
 
     [Theory]
     [InlineData("""{ "formatVersion": 2, "types": [] }""", "formatVersion 2")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-02T00:00:00Z", "end": "2030-01-01T00:00:00Z" } ] } ] }""", "is not after start")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-01T00:00:00", "end": "2030-01-02T00:00:00" } ] } ] }""", "in UTC")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-01T00:00:00Z", "end": "2030-01-02T00:00:00Z" }, { "id": 1, "start": "2030-01-01T00:00:00Z", "end": "2030-01-02T00:00:00Z" } ] } ] }""", "id is used twice")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-01T00:00:00Z", "end": "2030-01-02T00:00:00Z", "config": { "Live": true } } ] } ] }""", "config 'Live'")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-01T00:00:00Z", "end": "2030-01-02T00:00:00Z", "config": { "Sides": [1, 2.5] } } ] } ] }""", "array element 1")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-01T00:00:00Z", "end": "2030-01-02T00:00:00Z", "results": ["Delhi", "Delhi"] } ] } ] }""", "'Delhi' is empty or named twice")]
-    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch", "events": [ { "id": 1, "start": "2030-01-01T00:00:00Z", "end": "2030-01-02T00:00:00Z", "leaderboard": ["Delhi"] } ] } ] }""", "leaderboard")]
     [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch" }, { "id": 4, "name": "IPLMatch" } ] }""", "the name is empty or used twice")]
+    [InlineData("""{ "types": [ { "id": 3, "name": "IPLMatch" }, { "id": 3, "name": "Other" } ] }""", "id 3 is used twice")]
     public void A_faulty_schedule_is_reported_with_its_fault_and_runs_no_event(string json, string fault)
     {
         using var host = new Host();
@@ -96,6 +93,30 @@ public class LiveEventEntryTests
 
         Assert.Equal(0, Type("IPLMatch"));
         Assert.Contains(host.Library.Diagnostics.Reports, r => r.Level == KessumLogLevel.Error && r.Message.Contains("is not used") && r.Message.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("""{ "id": 2, "start": "%S", "end": "%B" }""", "is not after start")]
+    [InlineData("""{ "id": 2, "start": "2030-01-01T00:00:00", "end": "2030-01-02T00:00:00" }""", "in UTC")]
+    [InlineData("""{ "id": 1, "start": "%S", "end": "%E" }""", "the id is used twice")]
+    [InlineData("""{ "id": 2, "start": "%O", "end": "%E" }""", "overlaps event 1")]
+    [InlineData("""{ "id": 2, "start": "%S", "end": "%E", "config": { "Live": true } }""", "config 'Live'")]
+    [InlineData("""{ "id": 2, "start": "%S", "end": "%E", "config": { "Sides": [1, 2.5] } }""", "array element 1")]
+    [InlineData("""{ "id": 2, "start": "%S", "end": "%E", "config": { "HomeTeamType": "HomeSide" } }""", "'HomeTeamType' does not name a whole-number attribute")]
+    [InlineData("""{ "id": 2, "start": "%S", "end": "%E", "config": { "AwayTeamType": "AwaySide", "AwaySide": "Mumbai" } }""", "'AwayTeamType' does not name a whole-number attribute")]
+    [InlineData("""{ "id": 2, "start": "%S", "end": "%E", "results": ["Delhi", "Delhi"] }""", "'Delhi' is empty or named twice")]
+    public void A_faulty_event_is_left_out_with_one_report_and_the_others_run(string faulty, string fault)
+    {
+        using var host = new Host();
+        string bad = faulty.Replace("%S", Schedule.At(T0 + 200)).Replace("%E", Schedule.At(T0 + 300)).Replace("%B", Schedule.At(T0 + 150)).Replace("%O", Schedule.At(T0 + 50));
+        Schedule.Write(host, Schedule.File(Schedule.Event(1, T0, T0 + 100), bad, Schedule.Event(3, T0 + 400, T0 + 500)));
+        KessumTestApi.SetClock(T0);
+
+        Assert.Equal([1, 3], Ids(Type("IPLMatch"), ""));
+        KessumReport report = Assert.Single(host.Library.Diagnostics.Reports, r => r.Level >= KessumLogLevel.Warning);
+        Assert.Contains("events[1] (id ", report.Message, StringComparison.Ordinal);
+        Assert.Contains("is left out", report.Message, StringComparison.Ordinal);
+        Assert.Contains(fault, report.Message, StringComparison.Ordinal);
     }
 
     // Latin-1 writes each char as one byte, so "\u00C3" stands for a lead byte with nothing after it.
@@ -139,7 +160,7 @@ public class LiveEventEntryTests
     public void Text_and_array_reads_hand_out_new_objects_the_caller_owns()
     {
         using var host = new Host();
-        Schedule.Write(host, Schedule.File(Schedule.Event(11, T0, T0 + 100, """ "config": { "HomeTeamType": "HomeSide", "Sides": [5001, 5006] } """)));
+        Schedule.Write(host, Schedule.File(Schedule.Event(11, T0, T0 + 100, """ "config": { "HomeTeamType": "HomeSide", "HomeSide": 5003, "Sides": [5001, 5006] } """)));
         nint ev = At("kvCloudLiveEventType_getLiveEventByIndex", Type("IPLMatch"), 0);
         nint fallback = Calls.CreateString("HomeInternationalElite");
 

@@ -20,6 +20,7 @@ public static unsafe class LiveEvent
     private static readonly NativeEntry GetSecondsRemainingEntry = new("kvCloudLiveEvent_getSecondsRemaining");
     private static readonly NativeEntry GetSecondsUntilStartEntry = new("kvCloudLiveEvent_getSecondsUntilStart");
     private static readonly NativeEntry GetLeaderboardCountEntry = new("kvCloudLiveEvent_getLeaderboardCount");
+    private static readonly NativeEntry GetLiveEventGroupEntry = new("kvCloudLiveEvent_getLiveEventGroup");
 
     public static int kvCloudLiveEvent_isConfigAttributeValid(nint liveEvent, nint attributeName) =>
         ((delegate* unmanaged<nint, nint, int>)IsConfigAttributeValidEntry.Address)(liveEvent, attributeName);
@@ -71,4 +72,7 @@ public static unsafe class LiveEvent
 
     public static int kvCloudLiveEvent_getLeaderboardCount(nint liveEvent) =>
         ((delegate* unmanaged<nint, int>)GetLeaderboardCountEntry.Address)(liveEvent);
+
+    public static nint kvCloudLiveEvent_getLiveEventGroup(nint liveEvent) =>
+        ((delegate* unmanaged<nint, nint>)GetLiveEventGroupEntry.Address)(liveEvent);
 }

@@ -14,6 +14,11 @@ public static unsafe class LiveEventType
     private static readonly NativeEntry GetPastLiveEventCountEntry = new("kvCloudLiveEventType_getPastLiveEventCount");
     private static readonly NativeEntry GetPastLiveEventByIndexEntry = new("kvCloudLiveEventType_getPastLiveEventByIndex");
     private static readonly NativeEntry GetLiveEventByEventIDEntry = new("kvCloudLiveEventType_getLiveEventByEventID");
+    private static readonly NativeEntry GetLiveEventGroupByGroupIDEntry = new("kvCloudLiveEventType_getLiveEventGroupByGroupID");
+    private static readonly NativeEntry IsGlobalResultAttributeValidEntry = new("kvCloudLiveEventType_isGlobalResultAttributeValid");
+    private static readonly NativeEntry IncrementGlobalResultAttributeEntry = new("kvCloudLiveEventType_incrementGlobalResultAttribute");
+    private static readonly NativeEntry GetGlobalResultAttributeValueEntry = new("kvCloudLiveEventType_getGlobalResultAttributeValue");
+    private static readonly NativeEntry GetGlobalLeaderboardEntry = new("kvCloudLiveEventType_getGlobalLeaderboard");
 
     public static int kvCloudLiveEventType_getTypeID(nint type) =>
         ((delegate* unmanaged<nint, int>)GetTypeIDEntry.Address)(type);
@@ -47,4 +52,19 @@ public static unsafe class LiveEventType
 
     public static nint kvCloudLiveEventType_getLiveEventByEventID(nint type, int eventID) =>
         ((delegate* unmanaged<nint, int, nint>)GetLiveEventByEventIDEntry.Address)(type, eventID);
+
+    public static nint kvCloudLiveEventType_getLiveEventGroupByGroupID(nint type, int groupID) =>
+        ((delegate* unmanaged<nint, int, nint>)GetLiveEventGroupByGroupIDEntry.Address)(type, groupID);
+
+    public static int kvCloudLiveEventType_isGlobalResultAttributeValid(nint type, nint attributeName) =>
+        ((delegate* unmanaged<nint, nint, int>)IsGlobalResultAttributeValidEntry.Address)(type, attributeName);
+
+    public static int kvCloudLiveEventType_incrementGlobalResultAttribute(nint type, nint attributeName, double incrementAmount) =>
+        ((delegate* unmanaged<nint, nint, double, int>)IncrementGlobalResultAttributeEntry.Address)(type, attributeName, incrementAmount);
+
+    public static double kvCloudLiveEventType_getGlobalResultAttributeValue(nint type, nint attributeName) =>
+        ((delegate* unmanaged<nint, nint, double>)GetGlobalResultAttributeValueEntry.Address)(type, attributeName);
+
+    public static nint kvCloudLiveEventType_getGlobalLeaderboard(nint type) =>
+        ((delegate* unmanaged<nint, nint>)GetGlobalLeaderboardEntry.Address)(type);
 }
