@@ -44,4 +44,28 @@ public class LaunchOptionsTests
         Assert.Equal($"unknown option '{options.HostArguments[0]}'", refused.Message);
         Assert.Equal(args[0] == LaunchOptions.AutoplayOption, options.Autoplay);
     }
+
+    [Theory]
+    [InlineData(new[] { "--event-clock", "72", "--headless" }, 72.0, new[] { "--headless" })]
+    [InlineData(new[] { "--level", "3", "--event-clock", "-1.5" }, -1.5, new string[0])]
+    [InlineData(new[] { "--frames", "5" }, null, new[] { "--frames", "5" })]
+    public void The_event_clock_takes_hours_ahead_or_behind(string[] args, double? hours, string[] rest)
+    {
+        LaunchOptions options = LaunchOptions.Parse(args);
+
+        Assert.Equal(hours, options.EventClockHours);
+        Assert.Equal(rest, options.HostArguments);
+    }
+
+    [Theory]
+    [InlineData("--event-clock")]
+    [InlineData("--event-clock", "soon")]
+    [InlineData("--event-clock", "NaN")]
+    [InlineData("--event-clock", "--headless")]
+    public void An_event_clock_without_a_number_of_hours_is_refused(params string[] args)
+    {
+        var refused = Assert.Throws<HostOptionsException>(() => LaunchOptions.Parse(args));
+
+        Assert.Equal("--event-clock takes a number of hours", refused.Message);
+    }
 }
