@@ -111,13 +111,16 @@ internal sealed class LiveEventService
             }
         }
 
-        foreach ((KessumLiveEventType type, KessumLiveEvent ev) in types.Values.SelectMany(t => t.List(LiveEventList.Past, now).Select(e => (t, e))).Where(p => !ended.Contains(p.e.Id)).ToArray())
+        foreach (KessumLiveEventType type in types.Values)
         {
-            EventEnded?.Invoke(Ending(type, ev));
-            lock (gate)
+            foreach (KessumLiveEvent ev in type.List(LiveEventList.Past, now).Where(e => !ended.Contains(e.Id)))
             {
-                ended.Add(ev.Id);
-                Save();
+                EventEnded?.Invoke(Ending(type, ev));
+                lock (gate)
+                {
+                    ended.Add(ev.Id);
+                    Save();
+                }
             }
         }
     }
