@@ -243,7 +243,7 @@ internal sealed class UserMessageStore
 
     private void Undo(IEnumerable<KessumUserMessage> added)
     {
-        foreach (KessumUserMessage message in added.Where(m => m is not null))
+        foreach (KessumUserMessage message in added)
         {
             message.State.Deleted = true;
             messages.Remove(message);

@@ -119,6 +119,24 @@ public class MessageStoreTests
         Assert.NotEqual(0, MessageCalls.Bundle(kept[0]));
     }
 
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    public void A_damaged_inbox_is_kept_aside_and_the_save_before_is_read(string damage)
+    {
+        using var fixture = new MessageFixture();
+        MessageTestApi.DeliverFromServer("Gift", """{"n":1}""", 0);
+        MessageTestApi.DeliverFromServer("Gift", """{"n":2}""", 0);
+        File.WriteAllBytes(fixture.StoreFile, DamagedFile.Of(damage, File.ReadAllBytes(fixture.StoreFile)));
+
+        fixture.StartRun();
+
+        Assert.Equal(["""{"n":1}"""], MessageCalls.List(null).Select(MessageCalls.Payload));
+        Assert.True(fixture.Host.Reported("player messages file"));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(fixture.StoreFile)!, "messages.json*.corrupt*"));
+    }
+
     [Fact]
     public void A_message_number_is_never_given_twice_across_restarts()
     {
