@@ -9,6 +9,7 @@ using Kessum.Economy.Catalogue;
 using Kessum.Events;
 using Kessum.LiveEvents;
 using Kessum.Memory;
+using Kessum.Messages;
 using Kessum.Notifications;
 using Kessum.Social;
 using EngineLog = Engine.Platform.Log;
@@ -38,6 +39,8 @@ public sealed unsafe class KessumLibrary
     private CloudService? cloud;
     private readonly object liveEventGate = new();
     private LiveEventService? liveEvents;
+    private readonly object messageGate = new();
+    private UserMessageStore? messages;
 
     public static KessumLibrary Current => Volatile.Read(ref current);
 
@@ -107,6 +110,18 @@ public sealed unsafe class KessumLibrary
             lock (liveEventGate)
             {
                 return liveEvents ??= LiveEventService.Open(this, LiveEventSchedulePath);
+            }
+        }
+    }
+
+    /// <summary>The player's messages, opened at their first use after setupPlugin.</summary>
+    internal UserMessageStore Messages
+    {
+        get
+        {
+            lock (messageGate)
+            {
+                return messages ??= UserMessageStore.Open(this);
             }
         }
     }

@@ -63,6 +63,10 @@ internal sealed class CloudService
 
     public nint GamerName => Locked(() => gamerName?.Handle ?? 0);
 
+    public string UserId => identity.UserId;
+
+    public string? GamerNameText => Locked(() => gamerName?.Text);
+
     public int Url
     {
         get => Locked(() => url);

@@ -37,4 +37,5 @@ public enum KessumClassType
     LiveEvent = 42,
     Leaderboard = 43,
     LeaderboardScore = 44,
+    UserMessage = 45,
 }

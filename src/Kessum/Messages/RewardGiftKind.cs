@@ -1,0 +1,7 @@
+namespace Kessum.Messages;
+
+internal enum RewardGiftKind
+{
+    Currency,
+    Item,
+}
