@@ -109,7 +109,7 @@ public sealed unsafe class KessumLibrary
         {
             lock (liveEventGate)
             {
-                return liveEvents ??= LiveEventService.Open(this, LiveEventSchedulePath);
+                return liveEvents ??= OpenLiveEvents();
             }
         }
     }
@@ -124,6 +124,14 @@ public sealed unsafe class KessumLibrary
                 return messages ??= UserMessageStore.Open(this);
             }
         }
+    }
+
+    /// <summary>Each event's end hands out its rewards, once, as messages to the player.</summary>
+    private LiveEventService OpenLiveEvents()
+    {
+        LiveEventService service = LiveEventService.Open(this, LiveEventSchedulePath);
+        service.EventEnded += ending => Messages.Rewards.IssueFor(service.Read(() => EndedEvent.Of(ending.Event)));
+        return service;
     }
 
     internal static KessumLibrary Restart()

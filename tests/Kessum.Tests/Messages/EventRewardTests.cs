@@ -97,6 +97,26 @@ public class EventRewardTests
     }
 
     [Fact]
+    public void The_pump_that_crosses_an_events_end_leaves_its_rewards_in_the_inbox_once()
+    {
+        using var fixture = new MessageFixture();
+        Schedule.Write(fixture.Host, Schedule.File(Schedule.Event(1, MessageFixture.Start - 3600, MessageFixture.Start + 60, Sides)));
+        LiveEventService events = fixture.Library.LiveEvents;
+        events.SetScore(events.FindType("IPLMatch")!.Events[0].Leaderboards[1], 40, 0);
+        MessageFixture.Pump();
+        int before = MessageCalls.List(EventRewardIssuer.MessageType).Length;
+
+        Testing.KessumTestApi.ShiftClock(120);
+        MessageFixture.Pump();
+        MessageFixture.Pump();
+        fixture.StartRun();
+        Testing.KessumTestApi.ShiftClock(120);
+        MessageFixture.Pump();
+
+        Assert.Equal((0, 2), (before, MessageCalls.List(EventRewardIssuer.MessageType).Length));
+    }
+
+    [Fact]
     public void An_ended_event_reads_the_players_side_from_his_board_and_ranks_it_by_the_totals()
     {
         using var fixture = new MessageFixture();
