@@ -115,9 +115,10 @@ public unsafe class BoundaryTests
         var counters = KessumTestApi.Heap;
         Assert.True(KessumTestApi.IsHeapBlockLive(key0));
 
-        Calls.Free(key0);
-        Calls.Free(key0);
+        // Made while the key's block is still held, so that it cannot take the freed block's address.
         using var foreign = new Utf8("not yours");
+        Calls.Free(key0);
+        Calls.Free(key0);
         Calls.Free(foreign);
         Calls.Free(0);
 
