@@ -11,6 +11,7 @@ using Kessum.LiveEvents;
 using Kessum.Memory;
 using Kessum.Messages;
 using Kessum.Notifications;
+using Kessum.Scores;
 using Kessum.Social;
 using EngineLog = Engine.Platform.Log;
 
@@ -39,6 +40,8 @@ public sealed unsafe class KessumLibrary
     private CloudService? cloud;
     private readonly object liveEventGate = new();
     private LiveEventService? liveEvents;
+    private readonly object scoresGate = new();
+    private CloudLeaderboardStore? cloudLeaderboards;
     private readonly object messageGate = new();
     private UserMessageStore? messages;
 
@@ -111,6 +114,27 @@ public sealed unsafe class KessumLibrary
             {
                 return liveEvents ??= OpenLiveEvents();
             }
+        }
+    }
+
+    /// <summary>The cloud's boards found by name, opened at their first use after setupPlugin.</summary>
+    internal CloudLeaderboardStore CloudLeaderboards
+    {
+        get
+        {
+            lock (scoresGate)
+            {
+                return cloudLeaderboards ??= CloudLeaderboardStore.Open(this);
+            }
+        }
+    }
+
+    /// <summary>The store's boards are its own; every other board belongs to a live event.</summary>
+    internal ILeaderboardKeeper KeeperOf(KessumLeaderboard board)
+    {
+        lock (scoresGate)
+        {
+            return cloudLeaderboards?.Holds(board) == true ? cloudLeaderboards : LiveEvents;
         }
     }
 

@@ -10,7 +10,7 @@ namespace Kessum.LiveEvents;
 /// events 13 and 14 as the clock crosses a start or an end during the run, and tells
 /// <see cref="EventEnded"/> of each end once for good, also of ends passed while the game was closed.
 /// </summary>
-internal sealed class LiveEventService
+internal sealed class LiveEventService : ILeaderboardKeeper
 {
     private const int StartEvent = 13;
     private const int EndEvent = 14;
@@ -162,29 +162,11 @@ internal sealed class LiveEventService
     {
         lock (gate)
         {
-            double score = next(board.MyScore?.Score ?? 0);
-            if (!double.IsFinite(score))
-            {
-                throw new KessumMisuseException($"a score of {score} on leaderboard '{board.Name.Text}' is refused");
-            }
-
-            SetEntry(board, score, context);
+            board.ChangeScore(next, context);
             Save();
         }
-    }
 
-    private static void SetEntry(KessumLeaderboard board, double score, long context)
-    {
-        if (board.MyScore is { } entry)
-        {
-            entry.Score = score;
-            entry.Context = context;
-            return;
-        }
-
-        var made = new KessumLeaderboardScore(score, context);
-        KessumHandles.Register(made);
-        board.MyScore = made;
+        library.RaiseDuringBeginUpdate(KessumLeaderboard.UpdatedEvent, [KessumValue.Pointer(board.Handle)]);
     }
 
     private void Restore()
@@ -205,7 +187,7 @@ internal sealed class LiveEventService
             {
                 if (kept.Leaderboards.TryGetValue(board.Name.Text, out LeaderboardEntryState? entry))
                 {
-                    SetEntry(board, entry.Score, entry.Context);
+                    board.SetMyScore(entry.Score, entry.Context);
                 }
             }
         }
