@@ -112,8 +112,8 @@ public class LeaderboardTests
     {
         using var scores = new ScoresHarness();
 
-        Leaderboard single = ScoresManager.GetSingleLeaderboard("weekly")!;
-        Leaderboard member = ScoresManager.GetCollectionLeaderboard("weekly", "europe")!;
+        Leaderboard single = ScoresManager.GetSingleLeaderboard("weekly");
+        Leaderboard member = ScoresManager.GetCollectionLeaderboard("weekly", "europe");
         single.SetScore(7, 0);
 
         Assert.NotSame(single, member);
@@ -126,18 +126,18 @@ public class LeaderboardTests
     }
 
     [Theory]
-    [InlineData("monthly", null, "'monthly'")]
-    [InlineData("weekly", "asia", "'weekly.asia'")]
-    [InlineData("europe", null, "'europe'")]
-    public void An_unknown_board_is_none_with_one_warning(string name, string? subName, string named)
+    [InlineData("monthly", null, "monthly", "leaderboardName")]
+    [InlineData("weekly", "asia", "weekly.asia", "leaderboardName.subName")]
+    [InlineData("europe", null, "europe", "leaderboardName")]
+    public void An_unknown_board_is_the_unknown_id_error_naming_it_with_one_warning(string name, string? subName, string named, string parameter)
     {
         using var scores = new ScoresHarness();
 
-        Leaderboard? found = subName is null ? ScoresManager.GetSingleLeaderboard(name) : ScoresManager.GetCollectionLeaderboard(name, subName);
+        var error = Assert.Throws<ArgumentException>(() => subName is null ? ScoresManager.GetSingleLeaderboard(name) : ScoresManager.GetCollectionLeaderboard(name, subName));
 
-        Assert.Null(found);
+        Assert.Equal((parameter, $"Object with ID {named} was not found. (Parameter '{parameter}')"), (error.ParamName, error.Message));
         Assert.Single(scores.Framework.LogLines, l => l.Message.Contains("leaderboard", StringComparison.Ordinal));
-        Assert.Contains(scores.Framework.LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains(named, StringComparison.Ordinal));
+        Assert.Contains(scores.Framework.LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains($"'{named}'", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public class LeaderboardTests
     {
         using var scores = new ScoresHarness();
         Leaderboard board = ScoresHarness.Weekly;
-        Leaderboard other = ScoresManager.GetCollectionLeaderboard("weekly", "europe")!;
+        Leaderboard other = ScoresManager.GetCollectionLeaderboard("weekly", "europe");
         var heard = new List<string>();
         board.OnUpdated += () => heard.Add("own");
         other.OnUpdated += () => heard.Add("other");

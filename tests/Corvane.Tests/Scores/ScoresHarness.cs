@@ -21,7 +21,7 @@ internal sealed class ScoresHarness : IDisposable
 
     public CorvaneHarness Framework { get; }
 
-    public static Leaderboard Weekly => ScoresManager.GetSingleLeaderboard("weekly")!;
+    public static Leaderboard Weekly => ScoresManager.GetSingleLeaderboard("weekly");
 
     public void Dispose() => Framework.Dispose();
 }
