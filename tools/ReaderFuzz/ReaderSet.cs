@@ -29,6 +29,7 @@ internal static class ReaderSet
             new PreferencesReader(Folder("preferences"), [Seed.Of("preferences.json", Sample("preferences.json"))]),
             new RemoteSettingsReader(Folder("remote"), [Seed.Of("remote-settings.json", Sample("remote-settings.json"))], TopLevelKeys(Sample("remote-settings.json"))),
             new LiveEventResultsReader(Folder("results"), [Seed.Of("liveevents-results.json", Sample("liveevents-results.json"))]),
+            new LiveEventSeriesReader(Folder("series"), [Seed.Of("default-series.json", File.ReadAllBytes(Path.Combine(data, Kessum.LiveEvents.LiveEventSeries.FileName)))]),
             new BlobFileReaderTarget([Seals.Blob("state-Save.kvb", profileBlob), Seals.Blob("every item type", EveryItemType()), Seals.Blob("nested 32 deep", Nested(BlobContents.MaxDepth))]),
             new ProfileRecordReader([Seed.Of("Save item of state-Save.kvb", ProfileRecord(profileBlob))]),
             new CloudAccountReader([Seals.HeaderLine("account.kxc", Sample("account.kxc"))]),
@@ -46,7 +47,10 @@ internal static class ReaderSet
         {
             string relative = Path.GetRelativePath(data, file);
             string name = Path.GetFileNameWithoutExtension(file);
-            if (relative == CatalogueLoader.FileName.Replace('/', Path.DirectorySeparatorChar) || relative.StartsWith("localization", StringComparison.Ordinal))
+            // The catalogue, the term tables and the live-event series have readers of their own.
+            if (relative == CatalogueLoader.FileName.Replace('/', Path.DirectorySeparatorChar)
+                || relative == Kessum.LiveEvents.LiveEventSeries.FileName.Replace('/', Path.DirectorySeparatorChar)
+                || relative.StartsWith("localization", StringComparison.Ordinal))
             {
                 continue;
             }

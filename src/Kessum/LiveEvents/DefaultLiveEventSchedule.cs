@@ -11,6 +11,10 @@ namespace Kessum.LiveEvents;
 /// </summary>
 internal static class DefaultLiveEventSchedule
 {
+    // Bounds that keep every event's times well inside the calendar.
+    private const int MaxEvents = 1000;
+    private const double MaxHours = 24 * 366;
+
     public static void WriteIfMissing(string schedulePath, string seriesPath, double now, Action<KessumLogLevel, string> report)
     {
         if (File.Exists(schedulePath) || !File.Exists(seriesPath))
@@ -21,9 +25,10 @@ internal static class DefaultLiveEventSchedule
         try
         {
             LiveEventSeries series = StrictJson.Read<LiveEventSeries>(File.ReadAllBytes(seriesPath), CatalogueLoader.Options, (entry, problem, inner) => new LiveEventScheduleException(seriesPath, entry, problem, inner));
-            if (series.Sides.Length < 2 || series.EventCount < 1 || !(series.EventHours > 0))
+            if (series.Sides.Length < 2 || series.EventCount is < 1 or > MaxEvents || !(series.EventHours is > 0 and <= MaxHours)
+                || !(Math.Abs(series.StartedHoursAgo) <= MaxHours))
             {
-                throw new LiveEventScheduleException(seriesPath, null, "a series needs two sides or more, an event or more and events of some hours");
+                throw new LiveEventScheduleException(seriesPath, null, $"a series needs two sides or more, 1 to {MaxEvents} events of some hours up to {MaxHours}, and its first start at most {MaxHours} hours off");
             }
 
             Directory.CreateDirectory(Path.GetDirectoryName(schedulePath)!);
