@@ -43,16 +43,16 @@ internal sealed class Mutator(Random random)
         // Now and then a second, blind hit on top, as a torn write after an edit would leave.
         if (random.Next(5) == 0)
         {
-            damaged = Apply(new Specimen(damaged), ByteKinds[random.Next(ByteKinds.Length)]);
+            damaged = Apply(new SourceBytes(damaged), ByteKinds[random.Next(ByteKinds.Length)]);
         }
 
         return throughSeal ? seed.Seal!(damaged) : damaged;
     }
 
-    private byte[] Apply(Specimen specimen, MutationKind kind)
+    private byte[] Apply(SourceBytes source, MutationKind kind)
     {
-        byte[] bytes = specimen.Bytes;
-        JsonLandmarks json = specimen.Landmarks;
+        byte[] bytes = source.Bytes;
+        JsonLandmarks json = source.Landmarks;
         return kind switch
         {
             MutationKind.BitFlip => FlipBits(bytes),

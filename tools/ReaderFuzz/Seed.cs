@@ -5,10 +5,10 @@ namespace ReaderFuzz;
 /// body and the way to seal a changed body again, so that half the mutations get past the checksum and reach
 /// the parser behind it.
 /// </summary>
-internal sealed record Seed(string Name, Specimen File, Specimen? Body = null, Func<byte[], byte[]>? Seal = null)
+internal sealed record Seed(string Name, SourceBytes File, SourceBytes? Body = null, Func<byte[], byte[]>? Seal = null)
 {
-    public static Seed Of(string name, byte[] file) => new(name, new Specimen(file));
+    public static Seed Of(string name, byte[] file) => new(name, new SourceBytes(file));
 
     public static Seed Sealed(string name, byte[] file, byte[] body, Func<byte[], byte[]> seal) =>
-        new(name, new Specimen(file), new Specimen(body), seal);
+        new(name, new SourceBytes(file), new SourceBytes(body), seal);
 }

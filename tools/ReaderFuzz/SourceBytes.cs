@@ -1,7 +1,7 @@
 namespace ReaderFuzz;
 
 /// <summary>Bytes a mutation starts from, with the JSON landmarks in them, found on first use.</summary>
-internal sealed class Specimen(byte[] bytes)
+internal sealed class SourceBytes(byte[] bytes)
 {
     private JsonLandmarks? landmarks;
 
