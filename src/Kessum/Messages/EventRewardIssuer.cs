@@ -37,21 +37,6 @@ internal sealed class EventRewardIssuer
         return store.DeliverForEvent(ended.Id, messages);
     }
 
-    /// <summary>
-    /// Rewards the events whose end is behind <paramref name="now"/> and that were never rewarded, as when the
-    /// end passed while the game was closed; call it under the live events' lock. Gives how many were rewarded.
-    /// </summary>
-    public int IssueMissed(IEnumerable<KessumLiveEvent> events, double now)
-    {
-        int issued = 0;
-        foreach (KessumLiveEvent ev in events.Where(e => e.IsPast(now) && !store.IsEventRewarded(e.Id)))
-        {
-            issued += IssueFor(EndedEvent.Of(ev)) ? 1 : 0;
-        }
-
-        return issued;
-    }
-
     private OutgoingMessage TeamMessage(EndedEvent ended)
     {
         int rank = ended.SideRank;

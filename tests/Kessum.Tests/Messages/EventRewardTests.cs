@@ -86,10 +86,12 @@ public class EventRewardTests
         LiveEventService events = fixture.Library.LiveEvents;
         events.SetScore(events.FindType("IPLMatch")!.Events[0].Leaderboards[1], 40, 0);
         events.SetScore(events.FindType("IPLMatch")!.Events[1].Leaderboards[1], 40, 0);
-        KessumLiveEventType type = events.FindType("IPLMatch")!;
+        int Rewarded() => MessageCalls.List(EventRewardIssuer.MessageType).Length / 2;
 
-        int atStart = events.Read(() => fixture.Store.Rewards.IssueMissed(type.Events, fixture.Library.Clock.Now));
-        int again = events.Read(() => fixture.Store.Rewards.IssueMissed(type.Events, fixture.Library.Clock.Now));
+        MessageFixture.Pump();
+        int atStart = Rewarded();
+        MessageFixture.Pump();
+        int again = Rewarded() - atStart;
 
         Assert.Equal((1, 0), (atStart, again));
         Assert.True(fixture.Store.IsEventRewarded(1));
