@@ -45,6 +45,11 @@ public sealed unsafe class KessumLibrary
     private readonly object messageGate = new();
     private UserMessageStore? messages;
 
+    private KessumLibrary()
+    {
+        Social = new SocialLayer(this);
+    }
+
     public static KessumLibrary Current => Volatile.Read(ref current);
 
     public bool IsSetUp => isSetUp;
@@ -67,7 +72,7 @@ public sealed unsafe class KessumLibrary
 
     public NotificationCentre Notifications { get; } = new();
 
-    public SocialLayer Social { get; } = new();
+    public SocialLayer Social { get; }
 
     internal EventRegistry Events { get; } = new();
 
@@ -223,6 +228,7 @@ public sealed unsafe class KessumLibrary
         RaiseAll(duringBeginUpdate);
         OpenedCloud()?.Pump();
         OpenedLiveEvents()?.Pump();
+        Social.Pump();
         Arguments.BeginFrame();
     }
 

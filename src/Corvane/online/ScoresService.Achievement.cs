@@ -1,3 +1,4 @@
+using Corvane.Economy;
 using Corvane.Types;
 using NativeScores = Corvane.Native.Social.ScoresService;
 
@@ -9,11 +10,13 @@ public partial class ScoresService
     /// One achievement of a scores service, by the game's name. It holds no native state beyond the name's
     /// UTF-8 copy, made once and passed to every call; progress is read from the library at every access.
     /// </summary>
-    public sealed class Achievement
+    public sealed partial class Achievement
     {
         public const int kCompletePercent = 100;
 
         private readonly NativeUTF8String _nativeAchievementName;
+        private ProgressChangeEventDelegate? _onProgressChange;
+        private Action? _onComplete;
 
         internal Achievement(string achievementName, ScoresService service)
         {
@@ -23,6 +26,22 @@ public partial class ScoresService
         }
 
         ~Achievement() => _nativeAchievementName.Dispose();
+
+        public delegate void ProgressChangeEventDelegate(int progress);
+
+        /// <summary>Heard only once <see cref="Events"/> has been used: adding here does not bind the library's events.</summary>
+        public event ProgressChangeEventDelegate? OnProgressChange
+        {
+            add => EventList.Swap(ref _onProgressChange, v => v + value);
+            remove => EventList.Swap(ref _onProgressChange, v => v - value);
+        }
+
+        /// <summary>Heard only once <see cref="Events"/> has been used.</summary>
+        public event Action? OnComplete
+        {
+            add => EventList.Swap(ref _onComplete, v => v + value);
+            remove => EventList.Swap(ref _onComplete, v => v - value);
+        }
 
         public string AchievementName { get; }
 
@@ -38,5 +57,9 @@ public partial class ScoresService
         public bool IsComplete => PercentProgress == kCompletePercent;
 
         public void CompleteAchievement() => PercentProgress = kCompletePercent;
+
+        internal void RaiseProgressChange(int progress) => Volatile.Read(ref _onProgressChange)?.Invoke(progress);
+
+        internal void RaiseComplete() => Volatile.Read(ref _onComplete)?.Invoke();
     }
 }

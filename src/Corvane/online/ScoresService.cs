@@ -3,11 +3,12 @@ using NativeScores = Corvane.Native.Social.ScoresService;
 namespace Corvane.Social.Services;
 
 /// <summary>
-/// The platform service of achievements. The game names its achievements with its own short names; the
+/// The platform service of leaderboards and achievements. The game names them with its own short names; the
 /// service hands out one handle per name, and the library maps the name to the platform's identifier.
 /// </summary>
 public partial class ScoresService : SocialService
 {
+    private readonly Dictionary<string, Leaderboard> LeaderboardCache = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Achievement> AchievementCache = new(StringComparer.Ordinal);
 
     public ScoresService(ServiceType serviceType)
@@ -16,14 +17,25 @@ public partial class ScoresService : SocialService
     }
 
     /// <summary>The handle of that name, made on the first request and the same object after; no native call.</summary>
-    public Achievement GetAchievement(string achievementName)
+    public Leaderboard GetLeaderboard(string leaderboardName) => Cached(LeaderboardCache, leaderboardName, name => new Leaderboard(name, this));
+
+    /// <summary>The handle of that name, made on the first request and the same object after; no native call.</summary>
+    public Achievement GetAchievement(string achievementName) => Cached(AchievementCache, achievementName, name => new Achievement(name, this));
+
+    /// <summary>Opens the platform's screen of all leaderboards.</summary>
+    public void DisplayLeaderboards() => NativeScores.kvSocialScores_displayLeaderboards(Ptr);
+
+    /// <summary>Opens the platform's screen of the achievements.</summary>
+    public void DisplayAchievements() => NativeScores.kvSocialScores_displayAchievements(Ptr);
+
+    private static T Cached<T>(Dictionary<string, T> cache, string name, Func<string, T> create)
     {
-        if (!AchievementCache.TryGetValue(achievementName, out Achievement? achievement))
+        if (!cache.TryGetValue(name, out T? handle))
         {
-            achievement = new Achievement(achievementName, this);
-            AchievementCache[achievementName] = achievement;
+            handle = create(name);
+            cache[name] = handle;
         }
 
-        return achievement;
+        return handle;
     }
 }

@@ -66,6 +66,8 @@ public partial class GameController
 
             QueueSeasonPopup(card, first, oldStars, newStars);
             _showLimitedOfferScript = OffersScript?.ShowLimitedOffer() == true;
+            scores?.GetLeaderboard(SocialConstants.kLeaderboardsLevel).SetScore(profile.currentLevel, 0);
+            scores?.GetLeaderboard(SocialConstants.kLeaderboardsStar).SetScore(newStars, 0);
         }
 
         RegisterForNotificationsWhenDue(profile);

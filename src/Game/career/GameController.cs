@@ -101,20 +101,12 @@ public partial class GameController : Component
 
     protected override void OnFrame()
     {
-        if (EconomyController.instance is not { } economy)
+        if (EconomyController.instance is { } economy)
         {
-            return;
+            UpdateEconomyDisplays(economy);
         }
 
-        economy.UpdateFullEnergyDisplay(EnergyDisplay, 0);
-        if (MapMenuObject is { Owner.ActiveInHierarchy: true } && MenuNavigation.instance?.GetActiveMenuName() == MapMenu.kMenuName)
-        {
-            RefreshRealTimeOfferButton(Time.DeltaTime);
-        }
-        else
-        {
-            StarterPackOfferObject?.SetActive(false);
-        }
+        UpdateGooglePlayButton();
     }
 
     protected override void OnDestroyed()
@@ -127,6 +119,19 @@ public partial class GameController : Component
         UnsubscribeEconomyEvents();
         CloudServices.Events.OnSynchroniseStatusChange -= CheckCloudServicesState;
         PersistentSingleton.Release(ref instance, this);
+    }
+
+    private void UpdateEconomyDisplays(EconomyController economy)
+    {
+        economy.UpdateFullEnergyDisplay(EnergyDisplay, 0);
+        if (MapMenuObject is { Owner.ActiveInHierarchy: true } && MenuNavigation.instance?.GetActiveMenuName() == MapMenu.kMenuName)
+        {
+            RefreshRealTimeOfferButton(Time.DeltaTime);
+        }
+        else
+        {
+            StarterPackOfferObject?.SetActive(false);
+        }
     }
 
     /// <summary>The social-network SDK reports the app as activated, initialising itself first when it must.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Corvane.Social;
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
@@ -48,7 +49,12 @@ public partial class SplashScreen : Component
 
     public void LoadTextureCricketZentaroLogo() => LoadInto(CricketZentaroLogo, kLogoName, LogoSize);
 
-    protected override void OnCreated() => LoadTextures();
+    /// <summary>The silent sign-in starts with the splash, so the player is signed in by the time he reaches the map.</summary>
+    protected override void OnCreated()
+    {
+        SocialServices.PrimaryScoresService?.Authenticate(false);
+        LoadTextures();
+    }
 
     protected override void OnFrame() => PrivacyPolicyContainer?.SetActive(GDPRConsentController.instance?.InEU == GDPRConsentController.InEUStatus.kInEU);
 

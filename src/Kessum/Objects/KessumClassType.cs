@@ -38,4 +38,5 @@ public enum KessumClassType
     Leaderboard = 43,
     LeaderboardScore = 44,
     UserMessage = 45,
+    SocialScoreTable = 46,
 }

@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using Kessum.Economy.Catalogue;
+using Kessum.Events;
 using Kessum.Objects;
 
 namespace Kessum.Social;
 
 /// <summary>
-/// The platform social layer of a desktop build: it keeps the game's leaderboard and achievement tables
-/// and offers one scores service, of the local type, which is primary once the layer has been initialised.
-/// No other kind of service exists here.
+/// The platform social layer of a desktop build: it keeps the game's leaderboard and achievement tables and offers
+/// one scores service, of the local type, which is primary once the layer has been initialised; the player signs in
+/// to it as the local user. No other kind of service exists here. The platform's work that a phone does later (a
+/// sign-in completing, a score page arriving, its screens opening) happens at the next pump, on the main thread.
 /// </summary>
 public sealed class SocialLayer
 {
@@ -15,11 +21,23 @@ public sealed class SocialLayer
     public const int NullServiceType = 0;
     public const int LocalServiceType = 7;
 
+    /// <summary>The name the local platform gives a player who has not chosen a gamer name.</summary>
+    public const string DefaultPlayerName = "You";
+
     private readonly object gate = new();
+    private readonly KessumLibrary library;
+    private readonly ConcurrentQueue<Action> atNextPump = new();
     private SocialNameTable leaderboards = SocialNameTable.Empty;
     private SocialNameTable achievements = SocialNameTable.Empty;
     private LocalScores? localScores;
+    private LocalPlatformCatalogue? catalogue;
     private bool initialised;
+
+    internal SocialLayer(KessumLibrary library)
+    {
+        this.library = library;
+        SignIn = new SocialSignIn(library, type => type == LocalServiceType);
+    }
 
     public bool IsInitialised
     {
@@ -78,6 +96,31 @@ public sealed class SocialLayer
         }
     }
 
+    /// <summary>The player as the local platform names him: his gamer name once he has one.</summary>
+    public string PlayerName => library.Cloud.GamerNameText is { Length: > 0 } name ? name : DefaultPlayerName;
+
+    internal SocialSignIn SignIn { get; }
+
+    /// <summary>The titles and seeded rivals of the platform data, read once; without a usable file there are none.</summary>
+    internal LocalPlatformCatalogue Catalogue
+    {
+        get
+        {
+            lock (gate)
+            {
+                return catalogue ??= LoadCatalogue();
+            }
+        }
+    }
+
+    /// <summary>The SHA-256 of the local user id, in lower-case hex, while the player is signed in to that type.</summary>
+    public string? HashedUserIdOf(int serviceType) =>
+        SignIn.StateOf(serviceType) == SocialSignIn.Authenticated
+            ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(library.Cloud.UserId)))
+            : null;
+
+    public string? DisplayNameOf(int serviceType) => SignIn.StateOf(serviceType) == SocialSignIn.Authenticated ? PlayerName : null;
+
     internal void SetLeaderboards(SocialNameTable table)
     {
         lock (gate)
@@ -114,11 +157,78 @@ public sealed class SocialLayer
         {
             if (localScores is null)
             {
-                localScores = new LocalScores();
+                localScores = new LocalScores(library, this);
                 KessumHandles.Register(localScores);
             }
 
             return localScores;
+        }
+    }
+
+    /// <summary>Answers the callback once, at the next pump, with a page of the board (lent until the pump has run it), or with null.</summary>
+    internal void RequestScoreTable(int serviceType, string leaderboardName, int firstRow, int numberOfRows, int callbackId) =>
+        atNextPump.Enqueue(() =>
+        {
+            LocalScoreTable? table = TableOf(serviceType, leaderboardName, firstRow, numberOfRows);
+            try
+            {
+                library.InvokeCallback(KessumCallbackShape.P, callbackId, [KessumValue.Pointer(table?.Handle ?? 0)]);
+            }
+            finally
+            {
+                if (table is not null)
+                {
+                    library.Arguments.AddPendingRelease(table);
+                }
+            }
+        });
+
+    /// <summary>Runs on the main thread, from the library's beginUpdate.</summary>
+    internal void Pump()
+    {
+        SignIn.Pump();
+        while (atNextPump.TryDequeue(out Action? work))
+        {
+            work();
+        }
+    }
+
+    private LocalScoreTable? TableOf(int serviceType, string leaderboardName, int firstRow, int numberOfRows)
+    {
+        if (ScoresOf(serviceType) is not { } scores)
+        {
+            library.Report(KessumLogLevel.Warning, $"service type {serviceType} has no leaderboards: the table of '{leaderboardName}' is null");
+            return null;
+        }
+
+        if (!Leaderboards.Names.Contains(leaderboardName))
+        {
+            library.Report(KessumLogLevel.Warning, $"there is no leaderboard '{leaderboardName}': its table is null");
+            return null;
+        }
+
+        var table = new LocalScoreTable(scores.Ranked(leaderboardName).Skip(Math.Max(0, firstRow)).Take(Math.Max(0, numberOfRows)));
+        KessumHandles.Register(table);
+        return table;
+    }
+
+    private LocalPlatformCatalogue LoadCatalogue()
+    {
+        string path = Path.Combine(library.StreamingAssetsPath, LocalPlatformCatalogue.FileName);
+        if (!File.Exists(path))
+        {
+            library.Report(KessumLogLevel.Warning, $"{path} is missing: the local platform's screens show the game's names and no rivals");
+            return LocalPlatformCatalogue.Empty;
+        }
+
+        try
+        {
+            return CatalogueLoader.Parse<LocalPlatformCatalogue>(path);
+        }
+        catch (CatalogueException e)
+        {
+            library.Report(KessumLogLevel.Error, $"{e.Message}: the local platform's screens show the game's names and no rivals");
+            return LocalPlatformCatalogue.Empty;
         }
     }
 }

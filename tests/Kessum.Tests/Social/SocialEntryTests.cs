@@ -72,6 +72,7 @@ public class SocialEntryTests
     public void Achievement_progress_never_goes_back_and_stays_within_0_and_100(int[] reports, int expected)
     {
         using var host = new Host();
+        SocialCalls.SetupTable("kwSocialServices_setupAchievements", ["hitchhiker"]);
         nint scores = SocialCalls.Scores(Local);
 
         foreach (int percent in reports)

@@ -6,7 +6,12 @@ public static unsafe class SocialServices
     private static readonly NativeEntry SetupLeaderboardsEntry = new("kwSocialServices_setupLeaderboards");
     private static readonly NativeEntry SetupAchievementsEntry = new("kwSocialServices_setupAchievements");
     private static readonly NativeEntry InitialiseEntry = new("kwSocialServices_initialise");
+    private static readonly NativeEntry GetPrimaryChallengeServiceEntry = new("kwSocialServices_getPrimaryChallengeService");
+    private static readonly NativeEntry GetPrimaryDemographicsServiceEntry = new("kwSocialServices_getPrimaryDemographicsService");
+    private static readonly NativeEntry GetPrimaryFriendsServiceEntry = new("kwSocialServices_getPrimaryFriendsService");
+    private static readonly NativeEntry GetPrimaryPostingServiceEntry = new("kwSocialServices_getPrimaryPostingService");
     private static readonly NativeEntry GetPrimaryScoresServiceEntry = new("kwSocialServices_getPrimaryScoresService");
+    private static readonly NativeEntry GetPrimaryVoiceChatServiceEntry = new("kwSocialServices_getPrimaryVoiceChatService");
 
     public static void kwSocialServices_setupLeaderboards(int leaderboardCount, nint* names, nint* identifiers) =>
         ((delegate* unmanaged<int, nint*, nint*, void>)SetupLeaderboardsEntry.Address)(leaderboardCount, names, identifiers);
@@ -17,6 +22,15 @@ public static unsafe class SocialServices
     public static void kwSocialServices_initialise() =>
         ((delegate* unmanaged<void>)InitialiseEntry.Address)();
 
-    public static int kwSocialServices_getPrimaryScoresService() =>
-        ((delegate* unmanaged<int>)GetPrimaryScoresServiceEntry.Address)();
+    public static int kwSocialServices_getPrimaryChallengeService() => ((delegate* unmanaged<int>)GetPrimaryChallengeServiceEntry.Address)();
+
+    public static int kwSocialServices_getPrimaryDemographicsService() => ((delegate* unmanaged<int>)GetPrimaryDemographicsServiceEntry.Address)();
+
+    public static int kwSocialServices_getPrimaryFriendsService() => ((delegate* unmanaged<int>)GetPrimaryFriendsServiceEntry.Address)();
+
+    public static int kwSocialServices_getPrimaryPostingService() => ((delegate* unmanaged<int>)GetPrimaryPostingServiceEntry.Address)();
+
+    public static int kwSocialServices_getPrimaryScoresService() => ((delegate* unmanaged<int>)GetPrimaryScoresServiceEntry.Address)();
+
+    public static int kwSocialServices_getPrimaryVoiceChatService() => ((delegate* unmanaged<int>)GetPrimaryVoiceChatServiceEntry.Address)();
 }

@@ -47,6 +47,7 @@ public static class MenuScene
         MapMenu map = MapMenu.Build(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
         SplashScreen splash = SplashScreen.Build(menuRoot, out Button tap, out Button privacyLink);
         (Text stars, Text cash, Image?[] energy) = MenuScreens.TopBar(overlayRoot, EnergyIcons);
+        (Button achievements, Button signIn) = MenuScreens.ScoresButtons(overlayRoot);
         MapOverlay overlay = MapOverlay.Build(overlayRoot);
         var popups = new MenuPopups(popupRoot);
         (map.SurvivorUnlockPopup, map.SplashScreen) = (popups.SurvivorUnlock, splash.Owner);
@@ -89,6 +90,7 @@ public static class MenuScene
         controller.CashDisplay = cash;
         controller.EnergyDisplay = energy;
         controller.SplashScreen = splash.Owner;
+        controller.GooglePlayButton = signIn.Owner;
         controller.GenericErrorPopupScript = popups.Error;
         controller.OptionsScript = options;
         controller.EnergyPurchase = popups.EnergyPurchase;
@@ -114,6 +116,8 @@ public static class MenuScene
         popups.WireButtons(controller, navigation);
         tap.OnClick.AddListener(controller.PlayGame);
         privacyLink.OnClick.AddListener(controller.PrivacyPolicyPressed);
+        achievements.OnClick.AddListener(controller.ShowAchievements);
+        signIn.OnClick.AddListener(controller.OnGooglePlayButtonClick);
     }
 
     private static T Inactive<T>(string name, out SceneObject owner)

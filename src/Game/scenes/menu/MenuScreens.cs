@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// The menu scene's screens that have no component of their own to hold their layouts: the top bar on the overlay
-/// canvas and the loading screen.
+/// canvas with the scores buttons under it, and the loading screen.
 /// </summary>
 public static class MenuScreens
 {
@@ -35,6 +35,16 @@ public static class MenuScreens
         Caption(bar.Owner, "CASH", new Vector2(0.5f, 0f), new Vector2(-20f, 18f));
         Caption(bar.Owner, "ENERGY", new Vector2(1f, 0f), new Vector2(-98f, 18f));
         return (stars, cash, energy);
+    }
+
+    /// <summary>Under the top bar: the achievements button, always there, and the sign-in button, which the app controller shows while it is needed.</summary>
+    public static (Button Achievements, Button SignIn) ScoresButtons(SceneObject overlayRoot)
+    {
+        string achievements = PopupLook.Upper(LocalizedTerms.Options.Achievements);
+        Button open = Button(overlayRoot, "Achievements Button", achievements, new Vector2(0f, 1f), new Vector2(100f, -130f), new Vector2(180f, 44f), PopupLook.Gold);
+        Button signIn = Button(overlayRoot, "Sign In Button", "SIGN IN", new Vector2(1f, 1f), new Vector2(-80f, -130f), new Vector2(140f, 44f), PopupLook.Go);
+        signIn.Owner.SetActive(false);
+        return (open, signIn);
     }
 
     private static void Caption(SceneObject bar, string caption, Vector2 anchor, Vector2 position) =>
