@@ -19,6 +19,7 @@ public sealed partial class ScoresOverlay
     private const float HeaderHeight = 76f;
     private const float RowHeight = 60f;
     private const float RowPitch = 64f;
+    private const string Ellipsis = "\u2026";
 
     private static readonly Colour Backdrop = new(0f, 0f, 0f, 0.72f);
     private static readonly Colour CardColour = new(0.11f, 0.12f, 0.15f);
@@ -64,7 +65,7 @@ public sealed partial class ScoresOverlay
 
     private void Show(ScoresOverlayContent what)
     {
-        title!.Value = what.Title;
+        title!.Value = Fit(what.Title, title.RectTransform.SizeDelta.X, title.FontSize);
         string? statusText = what.SigningIn ? SigningInText : what.Rows.Count == 0 ? what.EmptyText ?? string.Empty : null;
         status!.Value = statusText ?? string.Empty;
         status.Owner.SetActive(statusText is not null);
@@ -84,5 +85,22 @@ public sealed partial class ScoresOverlay
         bool scrolls = statusText is null && what.Rows.Count > VisibleRowCount;
         int last = Math.Min(what.Rows.Count, firstRow + VisibleRowCount);
         footer!.Value = scrolls ? $"{firstRow + 1}-{last} of {what.Rows.Count}" : string.Empty;
+    }
+
+    /// <summary>The text, cut short with an ellipsis where it would run past the width at this size.</summary>
+    private static string Fit(string text, float width, float fontSize)
+    {
+        if (Graphics.MeasureText(text, fontSize) <= width)
+        {
+            return text;
+        }
+
+        int length = text.Length;
+        while (length > 0 && Graphics.MeasureText(text[..length] + Ellipsis, fontSize) > width)
+        {
+            length--;
+        }
+
+        return text[..length].TrimEnd() + Ellipsis;
     }
 }

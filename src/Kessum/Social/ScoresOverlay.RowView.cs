@@ -13,7 +13,7 @@ public sealed partial class ScoresOverlay
     /// </summary>
     private sealed class RowView
     {
-        private const float RankWidth = 52f;
+        private const float RankWidth = 62f;
         private const float ValueWidth = 130f;
         private const float Inset = 12f;
 
@@ -69,14 +69,14 @@ public sealed partial class ScoresOverlay
             background.Colour = row.Highlighted ? Own : baseColour;
             rank.Value = row.Rank ?? string.Empty;
             Place(rank, Inset, 0f, RankWidth, size.Y);
-            name.Value = row.Name;
-            nameStroke.Value = row.Name;
-            detail.Value = row.Detail ?? string.Empty;
+            name.Value = Fit(row.Name, width, name.FontSize);
+            nameStroke.Value = name.Value;
+            detail.Value = Fit(row.Detail ?? string.Empty, width, detail.FontSize);
             float nameY = row.Detail is null ? 0f : 10f;
             Place(name, left, nameY, width, 28f);
             Place(nameStroke, left + 0.8f, nameY, width, 28f);
             Place(detail, left, -13f, width, 20f);
-            value.Value = row.Value;
+            value.Value = Fit(row.Value, ValueWidth, value.FontSize);
             track.Owner.SetActive(row.Progress is not null);
             if (row.Progress is float progress)
             {
@@ -86,7 +86,7 @@ public sealed partial class ScoresOverlay
                 fill.FillAmount = progress;
             }
 
-            Summary = string.Join("  ", new[] { row.Rank, row.Name, row.Detail, row.Value }.Where(s => !string.IsNullOrEmpty(s)));
+            Summary = string.Join("  ", new[] { rank.Value, name.Value, detail.Value, value.Value }.Where(s => !string.IsNullOrEmpty(s)));
             slot.SetActive(true);
         }
 

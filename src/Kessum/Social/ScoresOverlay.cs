@@ -39,7 +39,7 @@ public sealed partial class ScoresOverlay : Component
     /// <summary>"Signing in...", the empty text, or null while rows are shown.</summary>
     public string? StatusText => status!.Owner.ActiveSelf ? status.Value : null;
 
-    /// <summary>The rows on screen, top to bottom, each as its rank, name, detail and value.</summary>
+    /// <summary>The rows on screen, top to bottom, each as its rank, name, detail and value as drawn.</summary>
     public IReadOnlyList<string> RowTexts => rowViews.Where(v => v.IsShown).Select(v => v.Summary).ToList();
 
     /// <summary>The index in the content of the top row on screen.</summary>

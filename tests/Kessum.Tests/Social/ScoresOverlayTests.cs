@@ -116,7 +116,7 @@ public sealed class ScoresOverlayTests
     }
 
     [Fact]
-    public void OnlyTheRowsThatFitAreShownAndTheWheelScrollsThem()
+    public void OnlyTheRowsThatFitAreShownAndADragOrTheWheelScrollsThem()
     {
         using var game = new Game();
         ScoresOverlayRow[] rows = Enumerable.Range(1, 30).Select(i => new ScoresOverlayRow($"P{i}", null, $"{100 - i}", $"#{i}", null, false)).ToArray();
@@ -125,10 +125,33 @@ public sealed class ScoresOverlayTests
         Assert.Equal(ScoresOverlay.VisibleRowCount, overlay.RowTexts.Count);
         Assert.Equal("#1  P1  99", overlay.RowTexts[0]);
 
+        // Rows are 64 units apart and the headless window is at the reference size, so a unit is a pixel.
+        game.Host.Pointer.Press(270f, 700f);
+        game.Host.Step();
+        game.Host.Pointer.MoveTo(270f, 700f - (3 * 64f) - 20f);
+        game.Host.Step();
+        game.Host.Pointer.Release();
+        game.Host.Step();
+        Assert.Equal((3, "#4  P4  96"), (overlay.FirstVisibleRow, overlay.RowTexts[0]));
+        Assert.True(overlay.IsOpen);
+
         game.Host.Pointer.TurnWheel(-100f);
         game.Host.Step();
         Assert.Equal(30 - ScoresOverlay.VisibleRowCount, overlay.FirstVisibleRow);
         Assert.Equal("#30  P30  70", overlay.RowTexts[^1]);
+    }
+
+    [Fact]
+    public void ANameTooLongForItsRowIsCutShortWithAnEllipsis()
+    {
+        using var game = new Game();
+        string name = new('W', 200);
+        ScoresOverlay overlay = ScoresOverlay.Open(() => Board(false, new ScoresOverlayRow(name, null, "7", "#1", null, false)));
+        game.Host.Step();
+
+        string shown = Assert.Single(overlay.RowTexts);
+        Assert.Matches("^#1  W+\u2026  7$", shown);
+        Assert.InRange(shown.Length, 10, 100);
     }
 
     [Theory]
