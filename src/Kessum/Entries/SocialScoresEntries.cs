@@ -45,6 +45,29 @@ internal static class SocialScoresEntries
         EntryGuard.Run(nameof(kvSocialScores_requestScoreTable), library =>
             library.Social.RequestScoreTable(serviceType, Name(leaderboardName, "the leaderboard name"), firstRow, numberOfRows, callbackId));
 
+    /// <summary>The platform's screens open at the next pump, over the game.</summary>
+    [UnmanagedCallersOnly]
+    public static void kvSocialScores_displayAchievements(nint scores) =>
+        EntryGuard.Run(nameof(kvSocialScores_displayAchievements), library => library.Social.Display(Scores(scores), screens => screens.Achievements()));
+
+    [UnmanagedCallersOnly]
+    public static void kvSocialScores_displayLeaderboards(nint scores) =>
+        EntryGuard.Run(nameof(kvSocialScores_displayLeaderboards), library => library.Social.Display(Scores(scores), screens => screens.Leaderboards()));
+
+    /// <summary>A board the game's tables do not list opens with no rows, after one warning.</summary>
+    [UnmanagedCallersOnly]
+    public static void kvSocialScores_displayLeaderboard(nint scores, nint leaderboardName) =>
+        EntryGuard.Run(nameof(kvSocialScores_displayLeaderboard), library =>
+        {
+            string name = Name(leaderboardName, "the leaderboard name");
+            if (!library.Social.Leaderboards.Names.Contains(name))
+            {
+                library.Report(KessumLogLevel.Warning, $"there is no leaderboard '{name}': its screen has no rows");
+            }
+
+            library.Social.Display(Scores(scores), screens => screens.Leaderboard(name));
+        });
+
     [UnmanagedCallersOnly]
     public static int kvScoreTable_getRowCount(nint table) =>
         EntryGuard.Run(nameof(kvScoreTable_getRowCount), _ => KessumHandles.Get<LocalScoreTable>(table).RowCount);

@@ -183,14 +183,27 @@ public sealed class SocialLayer
             }
         });
 
+    /// <summary>
+    /// Opens the platform's screen at the next pump. A player not signed in is signed in first, as a platform's
+    /// screen asks him to, and the screen says it is signing in until that is done.
+    /// </summary>
+    internal void Display(LocalScores scores, Func<ScoresScreens, ScoresOverlayContent> screen)
+    {
+        SignIn.Authenticate(LocalServiceType);
+        var screens = new ScoresScreens(this, scores);
+        atNextPump.Enqueue(() => ScoresOverlay.Open(() => screen(screens)));
+    }
+
     /// <summary>Runs on the main thread, from the library's beginUpdate.</summary>
+    /// <remarks>A screen opened with a sign-in comes up before the sign-in is done, so its first frame says it is signing in.</remarks>
     internal void Pump()
     {
-        SignIn.Pump();
         while (atNextPump.TryDequeue(out Action? work))
         {
             work();
         }
+
+        SignIn.Pump();
     }
 
     private LocalScoreTable? TableOf(int serviceType, string leaderboardName, int firstRow, int numberOfRows)

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Corvane.Social;
 using Corvane.Social.Services;
+using Engine.Core;
+using Engine.UI;
 using Game.Tests.Frontend;
+using Kessum.Social;
 using Stroke = Game.Tests.Match.ScriptedInnings.Stroke;
 
 namespace Game.Tests.Career;
@@ -40,6 +44,9 @@ public sealed class CareerScoresTests
                 stars = MenuRun.Profile.getTotalStarCount();
                 Assert.Equal(Levels, MenuRun.Profile.currentLevel);
                 Assert.Equal((Levels, stars), (scores.GetLeaderboard(SocialConstants.kLeaderboardsLevel).Score, scores.GetLeaderboard(SocialConstants.kLeaderboardsStar).Score));
+                walk.Tap(SceneObject.Find("Achievements Button")!);
+                walk.Menu.Step(2);
+                Assert.Contains($"Hitchhiker  Collect 42 stars.  {stars * 100 / 42}%", ScoresOverlay.Current!.RowTexts);
                 CopyFolder(walk.Menu.DataDir, kept);
             }
 
@@ -55,6 +62,37 @@ public sealed class CareerScoresTests
         {
             Directory.Delete(kept, recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_sign_in_button_shows_only_while_the_player_is_signed_out_and_signs_him_in()
+    {
+        using var menu = new MenuRun();
+        menu.Tap();
+        menu.Step(3);
+        SceneObject button = MenuRun.Controller.GooglePlayButton!;
+        bool afterSplash = button.ActiveSelf;
+
+        SocialServices.PrimaryScoresService!.Unauthenticate();
+        menu.Step();
+        bool signedOut = button.ActiveInHierarchy;
+        TapAt(menu, button);
+        menu.Step(2);
+
+        Assert.False(afterSplash);
+        Assert.True(signedOut);
+        Assert.True(SocialServices.PrimaryScoresService!.IsAuthenticated);
+        Assert.False(button.ActiveSelf);
+    }
+
+    private static void TapAt(MenuRun menu, SceneObject target)
+    {
+        RectTransform rect = target.GetComponent<RectTransform>()!;
+        Vector2 point = rect.Canvas!.CanvasToScreen(rect.CanvasRect.Centre);
+        menu.Host.Pointer.Press(point.X, menu.Runtime.Input.ScreenHeight - point.Y);
+        menu.Step();
+        menu.Host.Pointer.Release();
+        menu.Step();
     }
 
     private static void CopyFolder(string from, string to)

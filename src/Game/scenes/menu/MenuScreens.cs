@@ -37,12 +37,20 @@ public static class MenuScreens
         return (stars, cash, energy);
     }
 
-    /// <summary>Under the top bar: the achievements button, always there, and the sign-in button, which the app controller shows while it is needed.</summary>
+    /// <summary>
+    /// In the map's bottom-left corner, clear of the level road: the achievements button, a gold disc with a trophy, and
+    /// above it the sign-in button, which the app controller shows while it is needed.
+    /// </summary>
     public static (Button Achievements, Button SignIn) ScoresButtons(SceneObject overlayRoot)
     {
-        string achievements = PopupLook.Upper(LocalizedTerms.Options.Achievements);
-        Button open = Button(overlayRoot, "Achievements Button", achievements, new Vector2(0f, 1f), new Vector2(100f, -130f), new Vector2(180f, 44f), PopupLook.Gold);
-        Button signIn = Button(overlayRoot, "Sign In Button", "SIGN IN", new Vector2(1f, 1f), new Vector2(-80f, -130f), new Vector2(140f, 44f), PopupLook.Go);
+        Button open = Button(overlayRoot, "Achievements Button", string.Empty, new Vector2(0f, 0f), new Vector2(52f, 70f), new Vector2(84f, 84f), PopupLook.Gold);
+        open.GetComponent<Image>()!.Sprite = MenuArt.Disc();
+        Image trophy = Image(open.Owner, "Trophy", new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(52f, 52f), new Colour(0.06f, 0.12f, 0.3f));
+        trophy.Sprite = MenuArt.Trophy();
+        trophy.RaycastTarget = false;
+        Label(open.Owner, "Caption", PopupLook.Upper(LocalizedTerms.Options.Achievements), new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(130f, 20f), 12f, TextAlignment.MiddleCentre).RaycastTarget = false;
+        Button signIn = Button(overlayRoot, "Sign In Button", "SIGN IN", new Vector2(0f, 0f), new Vector2(52f, 150f), new Vector2(92f, 36f), PopupLook.Go);
+        signIn.Owner.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
         signIn.Owner.SetActive(false);
         return (open, signIn);
     }
