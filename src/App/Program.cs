@@ -15,6 +15,12 @@ public static class Program
         {
             LaunchOptions launch = LaunchOptions.Parse(args);
             HostOptions options = HostOptions.Parse(launch.HostArguments);
+            if (launch.AnalyticsReport)
+            {
+                AnalyticsReport.Print(Engine.Platform.AppInfo.ResolvePersistentDataPath(options.DataDir, Identity.ProductName), Console.Out);
+                return 0;
+            }
+
 
             // The player-creation screen opens over the menus, as on a first run, rather than as a scene of its own.
             bool creation = options.Scene == CustomisationScene.Name;

@@ -20,6 +20,17 @@ public class LaunchOptionsTests
     }
 
     [Theory]
+    [InlineData(new[] { "--analytics-report", "--data-dir", "d" }, true)]
+    [InlineData(new[] { "--data-dir", "d" }, false)]
+    public void The_analytics_report_is_a_game_option_and_leaves_the_data_folder_to_the_host(string[] args, bool report)
+    {
+        LaunchOptions options = LaunchOptions.Parse(args);
+
+        Assert.Equal(report, options.AnalyticsReport);
+        Assert.Equal(["--data-dir", "d"], options.HostArguments);
+    }
+
+    [Theory]
     [InlineData("--level")]
     [InlineData("--level", "0")]
     [InlineData("--level", "three")]

@@ -142,6 +142,7 @@ public partial class UserSaveData : Component
         ResolvePlayerTeams();
         DebugSkip();
         _isLoaded = true;
+        Metrics.StatsSwitchKnown();
     }
 
     /// <summary>Moves the progress to the level controller's debug level, when one is set; saves nothing.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvane.Analytics;
+using Engine.Core;
 
 public static partial class Metrics
 {
@@ -12,11 +13,21 @@ public static partial class Metrics
     // Every outcome transition of the run ends a ball in the summary, whichever match scene raised it.
     static Metrics() => ScreenTransitionManager.ScreenTransitionStartDelegate += OnScreenTransitionStartHandler;
 
-    /// <summary>A game has been opened by a start report and not yet closed by an end report.</summary>
+    /// <summary>
+    /// A game has been opened by a start report and not yet closed by an end report. Games are tracked whatever the
+    /// statistics switch says, so turning it off and on inside a game can neither skip the next start nor run two
+    /// games into one summary; only the sending is switched.
+    /// </summary>
     private static bool _inCoreGameplay;
 
-    // Without a profile holder there is no switch to say yes.
-    private static bool IsSendingStats => UserSaveData.instance?.sendStats == true;
+    // A game left open by an engine run that ended (a quit mid-match) does not block the next run's first game.
+    private static EngineRuntime? _coreGameplayRun;
+
+    // The end of a game is sent only with its start, so the reports of one game always pair up.
+    private static bool _coreGameplayStartSent;
+
+    private static bool IsGameOpen => _inCoreGameplay && EngineRuntime.HasCurrent && _coreGameplayRun == EngineRuntime.Current;
+
 
     public static void StartGame(int levelNumber) =>
         OpenGame(kLevelGameModePrefix + levelNumber.ToString(CultureInfo.InvariantCulture), kLevelDifficulty, levelNumber);
@@ -70,25 +81,29 @@ public static partial class Metrics
 
     private static void OpenGame(string gameModeName, string difficultyName, int levelNumber)
     {
-        if (!IsSendingStats || _inCoreGameplay)
+        if (IsGameOpen)
         {
             return;
         }
 
-        _inCoreGameplay = true;
-        Beaconhall.LogCoreGameplayStart(gameModeName, difficultyName);
+        (_inCoreGameplay, _coreGameplayRun) = (true, EngineRuntime.Current);
         _metricsSnapshotData.Initialise(levelNumber);
+        _coreGameplayStartSent = StatsSwitch != false;
+        SendIfAllowed(() => Beaconhall.LogCoreGameplayStart(gameModeName, difficultyName));
     }
 
     private static void CloseGame(int resultValue1, int resultValue2, Beaconhall.GameplayEndMode endMode)
     {
-        if (!IsSendingStats || !_inCoreGameplay)
+        if (!IsGameOpen)
         {
             return;
         }
 
-        _inCoreGameplay = false;
-        Beaconhall.LogCoreGameplayEnd(resultValue1, resultValue2, endMode);
-        _metricsSnapshotData.Finalise(endMode);
+        (_inCoreGameplay, _coreGameplayRun) = (false, null);
+        if (_coreGameplayStartSent && StatsSwitch == true)
+        {
+            Beaconhall.LogCoreGameplayEnd(resultValue1, resultValue2, endMode);
+            _metricsSnapshotData.Finalise(endMode);
+        }
     }
 }

@@ -2,25 +2,20 @@ using Corvane.Analytics;
 
 public static partial class Metrics
 {
-    private static readonly CustomEvent _menuCashStore = new(EventName(CustomEventType.MenuCashStore));
-    private static readonly CustomEvent _inGameCashStore = new(EventName(CustomEventType.InGameCashStore));
+    private static readonly CustomEvent _menuCashStoreCustomEvent = new(EventName(CustomEventType.MenuCashStore));
+    private static readonly CustomEvent _menuEnergyStoreCustomEvent = new(EventName(CustomEventType.MenuEnergyStore));
+    private static readonly CustomEvent _inGameCashStoreCustomEvent = new(EventName(CustomEventType.InGameCashStore));
+    private static readonly CustomEvent _inGameEnergyStoreCustomEvent = new(EventName(CustomEventType.InGameEnergyStore));
 
     /// <summary>The menus' cash store popup was opened.</summary>
-    public static void VisitStoreMenuCash() => SendCashStoreVisit(_menuCashStore);
+    public static void VisitStoreMenuCash() => SendCustomEvent(_menuCashStoreCustomEvent, CurrentLevel(), CashBalance());
 
-    /// <summary>The match's cash store popup was opened over the rewind offer.</summary>
-    public static void VisitStoreInGameCash() => SendCashStoreVisit(_inGameCashStore);
+    /// <summary>The menus' energy store popup was opened.</summary>
+    public static void VisitStoreMenuEnergy() => SendCustomEvent(_menuEnergyStoreCustomEvent, CurrentLevel(), EnergyBalance());
 
-    private static void SendCashStoreVisit(CustomEvent customEvent)
-    {
-        if (!IsSendingStats)
-        {
-            return;
-        }
+    /// <summary>The match's cash store popup was opened.</summary>
+    public static void VisitStoreInGameCash() => SendCustomEvent(_inGameCashStoreCustomEvent, CurrentLevel(), CashBalance());
 
-        customEvent.ClearAttributes();
-        customEvent.AddAttribute(AttributeName(StoreCustomEventAttribute.CurrentLevel), GetCurrentLevel());
-        customEvent.AddAttribute(AttributeName(StoreCustomEventAttribute.CashBalance), GetCashBalance());
-        customEvent.SendEvent(Beaconhall.MessageUrgencyLevel.Low);
-    }
+    /// <summary>The match's energy store popup was opened.</summary>
+    public static void VisitStoreInGameEnergy() => SendCustomEvent(_inGameEnergyStoreCustomEvent, CurrentLevel(), EnergyBalance());
 }

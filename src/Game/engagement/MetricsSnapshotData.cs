@@ -32,6 +32,9 @@ public partial class MetricsSnapshotData
     private string _batUpgradeUsed = kNoBatUpgrade;
     private int _bowlCount;
 
+    // The pool's overflow is logged once a game, not at every further ball.
+    private bool _overflowLogged;
+
     public int LevelNumber => _levelNumber;
 
     public int RewindsShownCount => _rewindsShownCount;
@@ -53,6 +56,7 @@ public partial class MetricsSnapshotData
         _rewindsUsedCount = 0;
         _batUpgradeUsed = kNoBatUpgrade;
         _bowlCount = 0;
+        _overflowLogged = false;
     }
 
     public void AddRewindShown() => _rewindsShownCount++;
@@ -68,6 +72,9 @@ public partial class MetricsSnapshotData
         bowl.BowlConfigurationIndex = bowlConfigurationIndex;
         bowl.SwipeCollisionOutcomeType = BatterConstants.SwipeCollisionOutcomeType.NoSwipe;
         bowl.SwipeOutcomeType = MetricsSnapshotBowlData.SwipeOutcome.NoSwipe;
+
+        // A ball left alone has no timing of its own: the offset of the ball that last used this record must not show.
+        bowl.SwipeCollisionTimeOffsetFromIdeal = 0f;
     }
 
     public void StartBatting(BatterConstants.SwipeCollisionOutcomeType swipeCollisionOutcomeType, float swipeCollisionTimeOffsetFromIdeal)
@@ -87,8 +94,9 @@ public partial class MetricsSnapshotData
         {
             _bowlCount++;
         }
-        else
+        else if (!_overflowLogged)
         {
+            _overflowLogged = true;
             Log.Error("_bowlCount exceeded max size (kBowlDataMaximumSize)!");
         }
     }

@@ -10,7 +10,7 @@ namespace Kessum.Analytics;
 /// folder. A file that would grow past its limit is moved to events.1.jsonl first (the older one to
 /// events.2.jsonl, the oldest dropped), so the journal on disk stays small.
 /// </summary>
-internal sealed class AnalyticsJournalFile
+public sealed class AnalyticsJournalFile
 {
     public const string FolderName = "analytics";
     public const string FileName = "events.jsonl";

@@ -83,6 +83,45 @@ public sealed class GameplayMetricsTests : IDisposable
     }
 
     [Fact]
+    public void Turning_statistics_off_inside_a_game_neither_skips_the_next_start_nor_runs_two_games_into_one_summary()
+    {
+        Metrics.StartGame(2);
+        Ball(true, 0, ScreenTransitionConstants.Type.Four, 4, BatterConstants.SwipeCollisionOutcomeType.Hit, MetricsSnapshotBowlData.SwipeOutcome.PerfectHit);
+        _profile.sendStats = false;
+        Metrics.EndGame(0, false, false);
+        _profile.sendStats = true;
+
+        Metrics.StartGame(3);
+        Ball(true, 1, ScreenTransitionConstants.Type.BowledOut, 0, BatterConstants.SwipeCollisionOutcomeType.Miss, MetricsSnapshotBowlData.SwipeOutcome.LateMiss);
+        Metrics.EndGame(0, false, false);
+
+        Assert.Equal(["coreGameplayStart(Level2, N/A)", "coreGameplayStart(Level3, N/A)", "coreGameplayEnd(0, 0, Fail)"], FrontEndRun.ReportsSince(_mark).Where(r => r.StartsWith("core", StringComparison.Ordinal)));
+        AnalyticsRecord gameplay = Assert.Single(FrontEndRun.Journal.Skip(_mark), r => r.EventName == "gameplay");
+        Assert.Contains(I("level", 3), gameplay.Attributes);
+        Assert.Contains(I("bowlcount", 1), gameplay.Attributes);
+        Assert.Contains(I("fourrunscount", 0), gameplay.Attributes);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_game_whose_start_was_sent_keeps_one_summary_however_the_switch_went_in_between(bool startSent, int summaries)
+    {
+        _profile.sendStats = startSent;
+        Metrics.StartGame(4);
+        Ball(true, 0, ScreenTransitionConstants.Type.XRuns, 1, BatterConstants.SwipeCollisionOutcomeType.Hit, MetricsSnapshotBowlData.SwipeOutcome.EarlyHit);
+        _profile.sendStats = !startSent;
+        Ball(true, 0, ScreenTransitionConstants.Type.XRuns, 2, BatterConstants.SwipeCollisionOutcomeType.Hit, MetricsSnapshotBowlData.SwipeOutcome.LateHit);
+        _profile.sendStats = true;
+
+        Metrics.EndGame(1, true, false);
+
+        List<AnalyticsRecord> sent = FrontEndRun.Journal.Skip(_mark).Where(r => r.EventName == "gameplay").ToList();
+        Assert.Equal(summaries, sent.Count);
+        Assert.All(sent, gameplay => Assert.Contains(I("bowlcount", 2), gameplay.Attributes));
+    }
+
+    [Fact]
     public void Without_a_profile_nothing_is_reported()
     {
         Engine.Core.SceneObject.DestroyImmediate(_profile.Owner);

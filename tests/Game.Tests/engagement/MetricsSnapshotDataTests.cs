@@ -5,21 +5,38 @@ namespace Game.Tests.Engagement;
 public class MetricsSnapshotDataTests
 {
     [Fact]
-    public void Past_the_pool_the_ball_count_stays_at_599_and_each_further_ball_is_logged()
+    public void Past_the_pool_the_ball_count_stays_at_599_and_the_overflow_is_logged_once_a_game()
     {
         using var run = new FrontEndRun();
         var summary = new MetricsSnapshotData();
         summary.Initialise(1);
 
-        for (int ball = 0; ball < MetricsSnapshotData.kBowlDataMaximumSize + 1; ball++)
-        {
-            summary.StartBowl(true, 0);
-            summary.EndBowl(ScreenTransitionConstants.Type.XRuns, 1);
-        }
+        PlayBalls(summary, MetricsSnapshotData.kBowlDataMaximumSize + 3);
+        int firstGame = run.LogLines.Count(l => l == "_bowlCount exceeded max size (kBowlDataMaximumSize)!");
+        summary.Initialise(2);
+        PlayBalls(summary, MetricsSnapshotData.kBowlDataMaximumSize + 1);
 
         Assert.Equal(599, summary.BowlCount);
         Assert.Equal(599, summary.GetRunsCount(1));
+        Assert.Equal(1, firstGame);
         Assert.Equal(2, run.LogLines.Count(l => l == "_bowlCount exceeded max size (kBowlDataMaximumSize)!"));
+    }
+
+    [Fact]
+    public void A_ball_left_alone_does_not_carry_the_timing_of_the_ball_that_used_its_record_before()
+    {
+        using var run = new FrontEndRun();
+        var summary = new MetricsSnapshotData();
+        summary.Initialise(1);
+        summary.StartBowl(true, 0);
+        summary.StartBatting(BatterConstants.SwipeCollisionOutcomeType.Hit, 0.08f);
+        summary.EndBowl(ScreenTransitionConstants.Type.Four, 4);
+        summary.Initialise(2);
+
+        summary.StartBowl(true, 1);
+        summary.EndBowl(ScreenTransitionConstants.Type.XRuns, 0);
+
+        Assert.Equal((BatterConstants.SwipeCollisionOutcomeType.NoSwipe, 0f), (summary.GetFinalBowlData().SwipeCollisionOutcomeType, summary.GetFinalBowlData().SwipeCollisionTimeOffsetFromIdeal));
     }
 
     [Fact]
@@ -54,5 +71,14 @@ public class MetricsSnapshotDataTests
 
         Assert.NotNull(final);
         Assert.Contains("ERROR - Metrics - Trying to get final bowl data when no bowls have been completed!", run.LogLines);
+    }
+
+    private static void PlayBalls(MetricsSnapshotData summary, int balls)
+    {
+        for (int ball = 0; ball < balls; ball++)
+        {
+            summary.StartBowl(true, 0);
+            summary.EndBowl(ScreenTransitionConstants.Type.XRuns, 1);
+        }
     }
 }

@@ -10,16 +10,46 @@ public class MetricsTests
     [InlineData(Metrics.UsageGoal.SplashScreenTapped, "SplashScreenTapped", 0)]
     [InlineData(Metrics.UsageGoal.PlayTapped, "PlayTapped", 7)]
     [InlineData(Metrics.UsageGoal.TutorialCompletedReturnToMenu, "TutorialCompletedReturnToMenu", 17)]
-    public void A_usage_goal_is_sent_under_its_member_name_whatever_the_statistics_switch(Metrics.UsageGoal goal, string name, int index)
+    public void A_usage_goal_is_sent_under_its_member_name(Metrics.UsageGoal goal, string name, int index)
     {
         using var run = new ShellEconomyRun();
-        UserSaveData profile = new Engine.Core.SceneObject("UserSaveData").AddComponent<UserSaveData>();
-        profile.sendStats = false;
+        FrontEndRun.CreateProfile(sendStats: true);
 
         Metrics.LogUsageGoal(goal);
 
         AnalyticsRecord record = Assert.Single(KessumTestApi.Library.Analytics.Journal);
         Assert.Equal([AnalyticsAttribute.Text("name", name), AnalyticsAttribute.Integer("index", index)], record.Attributes);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 1)]
+    public void A_usage_goal_before_the_profile_is_read_waits_for_its_switch(bool readProfile, bool sendStats, int sent)
+    {
+        using var run = new ShellEconomyRun();
+        UserSaveData profile = new Engine.Core.SceneObject("UserSaveData").AddComponent<UserSaveData>();
+        profile.sendStats = sendStats;
+
+        Metrics.LogUsageGoal(Metrics.UsageGoal.SplashScreenTapped);
+        int before = KessumTestApi.Library.Analytics.Journal.Count;
+        if (readProfile)
+        {
+            profile.Load();
+        }
+
+        Assert.Equal((0, sent), (before, KessumTestApi.Library.Analytics.Journal.Count));
+    }
+
+    [Fact]
+    public void A_usage_goal_is_not_sent_when_the_player_said_no()
+    {
+        using var run = new ShellEconomyRun();
+        FrontEndRun.CreateProfile(sendStats: false);
+
+        Metrics.LogUsageGoal(Metrics.UsageGoal.SplashScreenTapped);
+
+        Assert.Empty(KessumTestApi.Library.Analytics.Journal);
     }
 
     [Theory]

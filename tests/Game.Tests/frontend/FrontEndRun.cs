@@ -106,10 +106,12 @@ internal sealed class FrontEndRun : IDisposable
 
     public static GameController CreateGameController() => new SceneObject("GameController").AddComponent<GameController>();
 
+    /// <summary>A profile holder read from the empty store, as the splash tap reads it, with that statistics switch.</summary>
     public static UserSaveData CreateProfile(bool sendStats)
     {
         UserSaveData profile = new SceneObject("UserSaveData").AddComponent<UserSaveData>();
         profile.sendStats = sendStats;
+        profile.Load();
         return profile;
     }
 

@@ -25,6 +25,9 @@ internal sealed class LevelControllerRun : IDisposable
         Log.Written += Capture;
         Profile = new SceneObject("UserSaveData").AddComponent<UserSaveData>();
         Teams = new SceneObject("TeamController").AddComponent<TeamController>();
+
+        // Read as at the splash tap, so the reports know the player's statistics switch.
+        Profile.Load();
         Navigation = new SceneObject("MenuNavigation").AddComponent<MenuNavigation>();
 
         var owner = new SceneObject("LevelController");

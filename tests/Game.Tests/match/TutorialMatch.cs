@@ -25,6 +25,9 @@ internal sealed class TutorialMatch : IDisposable
 
         // The controller loaded this match, so the pause popup gives back the time scale it found.
         Scene.Controller!.gameSceneLoaded = true;
+
+        // The profile the menus read before the first level, whose statistics switch lets the lesson's goals be sent.
+        new SceneObject("UserSaveData").AddComponent<UserSaveData>().Load();
         Scene.Hub.InputManager = new SceneObject("Input Manager").AddComponent<InputManager>();
         Tutorial = TutorialManager.Build(Scene.Hub.HudDisplay!.HudContainer!);
         Tutorial.HUDMiniMap = new SceneObject("Mini Map");
