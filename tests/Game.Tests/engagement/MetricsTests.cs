@@ -75,4 +75,33 @@ public class MetricsTests
 
         Assert.Equal(report is null ? [] : [report], FrontEndRun.ReportsSince(mark));
     }
+
+    public static TheoryData<Action, string> StoreAndPopupReports => new()
+    {
+        { Metrics.VisitStoreMenuEnergy, "menuenergystore(7, 5)" },
+        { Metrics.VisitStoreInGameEnergy, "ingameenergystore(7, 5)" },
+        { () => Metrics.EnergyRewardedAdWatched("MapMenu"), "energyrewardedadwatched(5000, 7, 5, MapMenu)" },
+        { () => Metrics.DailyFreeBatRewardedAdWatched("DailyBat"), "dailyfreebatrewardedadwatched(5000, 7, 5, DailyBat)" },
+        { () => Metrics.BatUpgradeStoreClosed(true, "LongBat"), "batupgradestoreclosed(5000, 7, True, LongBat)" },
+        { () => Metrics.LimitedTimeOfferPopupClosed(false, "LevelOffer"), "limitedtimeofferpopupclosed(5000, 7, False, LevelOffer)" },
+        { () => Metrics.BatHireExpiredPopupClosed(true), "bathireexpiredpopupclosed(5000, 7, True)" },
+        { () => Metrics.DailyFreeBatPopupClosed(false), "dailyfreebatpopupclosed(None, 5000, 7, False)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoreAndPopupReports))]
+    public void Each_store_advert_and_popup_event_carries_its_attributes_in_order_and_only_while_statistics_are_sent(Action report, string expected)
+    {
+        using var run = new ShellEconomyRun();
+        ShellEconomyRun.CreateEconomy();
+        UserSaveData profile = FrontEndRun.CreateProfile(sendStats: true);
+        profile.currentLevel = 7;
+        int mark = KessumTestApi.Library.Analytics.Journal.Count;
+
+        report();
+        profile.sendStats = false;
+        report();
+
+        Assert.Equal([expected], FrontEndRun.ReportsSince(mark));
+    }
 }
