@@ -2,6 +2,9 @@ using Engine.Core;
 
 public static partial class Metrics
 {
+    /// <summary>Reports kept at most while the switch is unknown; a run that never reads its profile drops the rest.</summary>
+    public const int kMaxWaitingReports = 256;
+
     // Reports made before the profile is read wait for its statistics switch; the player may have said no.
     private static readonly List<Action> _waitingForSwitch = new();
     private static EngineRuntime? _waitingIn;
@@ -33,8 +36,8 @@ public static partial class Metrics
             case true:
                 report();
                 break;
-            case null:
-                WaitingForSwitch().Add(report);
+            case null when WaitingForSwitch().Count < kMaxWaitingReports:
+                _waitingForSwitch.Add(report);
                 break;
         }
     }
