@@ -160,8 +160,7 @@ public partial class AdvertisementPlacement : Component
             provider!.ShowInterstitialAd(this);
         }
 
-        // No usage-metrics singleton exists to count the started watch.
-        Log.Info(kMetricsMissingMessage);
+        CountWatchInUsageMetrics();
         Beaconhall.LogMonetisationAdvertViewed(AdvertType, where, GetCurrencyGiven());
         TriggerAttemptedShowAdvert(where, true);
         return true;
@@ -200,6 +199,23 @@ public partial class AdvertisementPlacement : Component
             case AdRewardType.EconomyCurrency when GetCurrencyGiven() is { } currency:
                 currency.AwardCurrency(amount, false);
                 break;
+        }
+    }
+
+    // The watch counts when its advert starts, not when it completes.
+    private void CountWatchInUsageMetrics()
+    {
+        if (ClientSideMetricsController.instance is not { } metrics)
+        {
+            Log.Info(kMetricsMissingMessage);
+        }
+        else if (IsRewarded)
+        {
+            metrics.RewardedAdWatched();
+        }
+        else
+        {
+            metrics.InterstitialAdWatched();
         }
     }
 

@@ -142,7 +142,7 @@ internal sealed class MenuRun : IDisposable
         [
             GameController.instance, MenuNavigation.instance, LevelController.instance, TeamController.instance, UserSaveData.instance,
             EconomyController.instance, AdvertisementController.Instance, SoundController.instance, GDPRConsentController.instance,
-            RateAndShareManager.Instance, GameManager.Instance,
+            ClientSideMetricsController.instance, RateAndShareManager.Instance, GameManager.Instance,
         ];
         foreach (Component singleton in singletons.OfType<Component>().Where(c => !c.IsDestroyed && c.Runtime == _host.Runtime))
         {

@@ -67,6 +67,7 @@ public static class MenuScene
         OptionsPopup options = Sound();
         MenuAdverts.Build(MapCashAdvertReward);
         new SceneObject("GDPRConsentController").AddComponent<GDPRConsentController>();
+        new SceneObject("ClientSideMetricsController").AddComponent<ClientSideMetricsController>();
         new SceneObject("RateAndShareManager").AddComponent<RateAndShareManager>();
 
         MenuNavigation navigation = Inactive<MenuNavigation>("MenuNavigation", out SceneObject navigationObject);
