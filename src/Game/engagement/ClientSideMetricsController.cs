@@ -22,7 +22,6 @@ public class ClientSideMetricsController : Component
 
     private readonly SavedRecordStore _store = new(kPersistentFileName, RecordTypes);
     private readonly ClientSideMetricsPlayerIdentity _player = new();
-    private readonly ClientSideMetricsOfferReports _offerReports = new();
 
     private ClientSideMetricsData? _persistentData;
 
@@ -32,8 +31,6 @@ public class ClientSideMetricsController : Component
     public ClientSideMetricsData? PersistentData => _persistentData;
 
     public ClientSideMetricsPlayerIdentity Player => _player;
-
-    public ClientSideMetricsOfferReports OfferReports => _offerReports;
 
     public void RewardedAdWatched() => Change(data => data.RewardedAdWatched());
 
@@ -82,7 +79,7 @@ public class ClientSideMetricsController : Component
             return;
         }
 
-        _offerReports.Viewed(offerID, locationShown);
+        Metrics.ClientSideOfferViewed(offerID, locationShown);
         Save();
     }
 
@@ -90,7 +87,7 @@ public class ClientSideMetricsController : Component
     {
         if (_persistentData is { } data && data.HasSeenOfferID(offerID))
         {
-            _offerReports.Accepted(offerID, locationShown);
+            Metrics.ClientSideOfferAccepted(offerID, locationShown);
         }
     }
 
@@ -110,7 +107,6 @@ public class ClientSideMetricsController : Component
     protected override void OnFrame()
     {
         _player.Notice();
-        _offerReports.Settle();
         if (_persistentData is not { } data)
         {
             return;

@@ -108,14 +108,14 @@ public class ClientSideMetricsMenuTests
         Metrics.LogClientSideOfferShown(8, "Splash");
         run.Step(5);
         int reportsBeforeTheLoad = OfferReportsSince(mark).Count;
-        int waiting = Metrics.OfferReports.WaitingCount;
-        run.Tap();
+
+        // The profile read at the tap holds this switch: the empty store leaves the field as it is.
         MenuRun.Profile.sendStats = sendStats;
+        run.Tap();
         run.Step(2);
 
-        Assert.Equal((0, 1), (reportsBeforeTheLoad, waiting));
+        Assert.Equal(0, reportsBeforeTheLoad);
         Assert.Equal(reports, OfferReportsSince(mark).Count(r => r == $"{Viewed}(8, Splash)"));
-        Assert.Equal(0, Metrics.OfferReports.WaitingCount);
         Assert.Equal([8], Stored()!.ClientSideOffersShown);
     }
 
