@@ -56,6 +56,7 @@ public partial class AdWatchLimiterRewarded : Component
     private double _timeRemoteSettingsRefreshed;
     private int _actualDailyWatchLimit;
     private int _watchesThisCoreLoop;
+    private int _currentCoreLoopCount;
 
     public string SaveDataFilename => _saveDataFilename;
 
@@ -81,8 +82,7 @@ public partial class AdWatchLimiterRewarded : Component
         }
 
         bool available = ClockTime - data.TimeLastAdWatched > MinSecondsBetweenWatches
-            && data.WatchAccumulator < kDisallowWatchThreshhold
-            && _actualDailyWatchLimit > 0
+            && !HasReachedWatchLimit()
             && IsWithinCoreLoopLimit()
             && (!RandomAvailability || SharedRandom.Value <= AvailabilityProbability);
         _lastEvaluatedAvailability = available ? EvaluatedAvailability.kEvaluatedAvailable : EvaluatedAvailability.kEvaluatedNotAvailable;
@@ -92,7 +92,8 @@ public partial class AdWatchLimiterRewarded : Component
     /// <summary>With chance in play the kept verdict answers, so one offer is not redrawn at every check.</summary>
     public bool ShouldShowAd() => RandomAvailability ? _lastEvaluatedAvailability == EvaluatedAvailability.kEvaluatedAvailable : EvaluateAvailability();
 
-    public bool HasReachedWatchLimit() => _persistentData is { WatchAccumulator: >= kDisallowWatchThreshhold };
+    /// <summary>The day's points are used up, or the limit in force allows no watch at all.</summary>
+    public bool HasReachedWatchLimit() => _persistentData is { } data && (data.WatchAccumulator >= kDisallowWatchThreshhold || _actualDailyWatchLimit <= 0);
 
     /// <summary>Counts a watch when its advert starts.</summary>
     public void AdWatched()
@@ -146,6 +147,7 @@ public partial class AdWatchLimiterRewarded : Component
 
         _actualDailyWatchLimit = DailyWatchLimit;
         _watchesThisCoreLoop = 0;
+        _currentCoreLoopCount = 0;
         _saveDataFilename = kSaveDataFilenamePrefix + Identifier;
         _store = new SavedRecordStore(_saveDataFilename, RecordTypes);
         LoadData();
@@ -153,8 +155,7 @@ public partial class AdWatchLimiterRewarded : Component
 
     protected override void OnFrame()
     {
-        // No usage metrics count core loops in this build, so the per-loop count restarts every frame.
-        _watchesThisCoreLoop = 0;
+        FollowCoreLoop();
         if (_persistentData is not { } data)
         {
             return;
@@ -184,6 +185,23 @@ public partial class AdWatchLimiterRewarded : Component
             data.WatchAccumulator -= PointsPerWatch;
             data.TimeLastAdWatched = now;
             SaveData();
+        }
+    }
+
+    // Without the usage metrics no loop can be told from the next, so the per-loop count stays at 0.
+    private void FollowCoreLoop()
+    {
+        if (ClientSideMetricsController.instance is not { } metrics)
+        {
+            _watchesThisCoreLoop = 0;
+            return;
+        }
+
+        int total = metrics.CoreLoopsTotal();
+        if (total != _currentCoreLoopCount)
+        {
+            _watchesThisCoreLoop = 0;
+            _currentCoreLoopCount = total;
         }
     }
 

@@ -4,11 +4,12 @@ using Corvane.Networking;
 using Engine.Platform;
 
 /// <summary>
-/// The game's single entry point for adverts: whether a rewarded cash or rewind advert may be offered and watching
-/// one, whether an interstitial is due between matches and showing it, and whether one is on screen. It remembers
-/// what a rewarded watch was for, reports it once watched to the end (a rewind by the rewind offer's flag), and
-/// quiets the game's sound while an advert plays. It lives on the persistent object that carries the provider and
-/// the placements.
+/// The game's single entry point for adverts: whether a rewarded cash, energy, rewind or daily-bat advert may be
+/// offered and watching one, whether an interstitial is due between matches and showing it, and whether one is on
+/// screen. It remembers what a rewarded watch was for and, once the advert is watched to the end, reports it, sets
+/// the rewind offer's flag or gifts the daily bat; the placements pay the currencies. It quiets the game's sound
+/// while an advert plays and hands back to the map's popup queue after an interstitial there. It lives on the
+/// persistent object that carries the provider and the placements.
 /// </summary>
 public class AdvertisementController : AdvertisementControllerBase
 {
@@ -33,8 +34,14 @@ public class AdvertisementController : AdvertisementControllerBase
     /// <summary>The current rewarded watch buys a rewind of the last ball.</summary>
     private bool _rewind;
 
+    /// <summary>The current rewarded watch unlocks the daily free bat.</summary>
+    private bool _bat;
+
     /// <summary>Whether the current advert was started outside a match.</summary>
     private bool _onMapMenu;
+
+    /// <summary>The economy item id of the daily free bat the current watch gifts.</summary>
+    private string _watchedVirtualItemReward = "";
 
     public static AdvertisementController? Instance => _instance;
 
@@ -44,7 +51,7 @@ public class AdvertisementController : AdvertisementControllerBase
     public void EvaluateCashAdAvailable() => EvaluateAdAvailable(kCashAdIdentifier, 0);
 
     /// <summary>The network is reachable and a cash advert may be offered.</summary>
-    public bool ShouldShowCashAd() => IsReachableAndOffered(kCashAdIdentifier, 0);
+    public bool ShouldShowCashAd() => IsReachableAndOffered(kCashAdIdentifier, 0, true);
 
     public bool HasReachedCashAdWatchLimit() => HasReachedAdWatchLimit(kCashAdIdentifier);
 
@@ -57,20 +64,39 @@ public class AdvertisementController : AdvertisementControllerBase
     /// </summary>
     public void WatchCashAd(int amountRewardedForAd, string? location)
     {
-        _currency = true;
-        _rewind = false;
-        _onMapMenu = GameManager.Instance is null;
-        watchedAdCurrency = EconomyController.instance?.GetCashCurrency();
-        watchedAdLocation = location ?? MenuNavigation.instance?.GetActiveMenuName() ?? AdvertisementPlacement.kUnknownLocation;
-        Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, watchedAdCurrency);
+        Currency? cash = EconomyController.instance?.GetCashCurrency();
+        WatchForCurrency(kCashAdIdentifier, cash, amountRewardedForAd, location);
+    }
 
-        // The player is paid what the offer showed, whatever the placement would pay.
-        OverrideRewardAmountNextWatch(kCashAdIdentifier, amountRewardedForAd);
-        ShowAd(kCashAdIdentifier, location);
+    /// <summary>Whether a rewarded advert is loaded; asking may start a fetch.</summary>
+    public bool IsRewardedAdAvailable() => Provider?.IsRewardedAdAvailable() == true;
+
+    /// <summary>The network is reachable and the named rewarded placement may be offered.</summary>
+    public bool ShouldShowRewardedAd(string watchLimiterIdentifier, bool gdprPromptAllowed) =>
+        IsReachableAndOffered(watchLimiterIdentifier, 0, gdprPromptAllowed);
+
+    /// <summary>A fresh verdict of the energy limiter, taken when the energy popup opens.</summary>
+    public void EvaluateEnergyAdAvailable() => EvaluateAdAvailable(kEnergyAdIdentifier, 0);
+
+    /// <summary>The network is reachable and an energy advert may be offered.</summary>
+    public bool ShouldShowEnergyAd() => IsReachableAndOffered(kEnergyAdIdentifier, 0, true);
+
+    /// <summary>
+    /// Shows a rewarded advert that pays <paramref name="amountRewardedForAd"/> energy once watched to the end,
+    /// stamping the profile's rewarded-advert time when it shows. Without a location the watched report names
+    /// the active menu.
+    /// </summary>
+    public void WatchEnergyAd(int amountRewardedForAd, string? location)
+    {
+        Currency? energy = EconomyController.instance?.GetEnergyCurrency();
+        if (WatchForCurrency(kEnergyAdIdentifier, energy, amountRewardedForAd, location))
+        {
+            UserSaveData.instance?.UpdateTimeRewardedAdvertShown();
+        }
     }
 
     /// <summary>The network is reachable and a rewind advert may be offered.</summary>
-    public bool ShouldShowRewindAd() => IsReachableAndOffered(kRewindAdIdentifier, 0);
+    public bool ShouldShowRewindAd() => IsReachableAndOffered(kRewindAdIdentifier, 0, true);
 
     /// <summary>
     /// Whether the rewind offer may take an advert: never without the profile, the economy facade or a loaded
@@ -103,8 +129,7 @@ public class AdvertisementController : AdvertisementControllerBase
     /// </summary>
     public void WatchRewindAd(string location)
     {
-        _currency = false;
-        _rewind = true;
+        SetPurpose(currency: false, rewind: true, bat: false);
         _onMapMenu = false;
         watchedAdLocation = location;
         Currency? cash = EconomyController.instance?.GetCashCurrency();
@@ -116,23 +141,41 @@ public class AdvertisementController : AdvertisementControllerBase
             return;
         }
 
-        Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, cash);
-        UserSaveData.instance?.UpdateTimeRewardedAdvertShown();
-        ShowAd(kRewindAdIdentifier, location);
+        if (ShowAd(kRewindAdIdentifier, location))
+        {
+            Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, cash);
+            UserSaveData.instance?.UpdateTimeRewardedAdvertShown();
+        }
+    }
+
+    /// <summary>The network is reachable and an advert for the daily free bat may be offered.</summary>
+    public bool ShouldShowVirtualItemAd() => IsReachableAndOffered(kVItemAdIdentifier, 0, true);
+
+    /// <summary>Shows a rewarded advert that gifts the bat <paramref name="itemName"/> once watched to the end; the daily-bat popup sits on the map.</summary>
+    public void WatchVirtualItemAd(string itemName, string location)
+    {
+        SetPurpose(currency: false, rewind: false, bat: true);
+        _onMapMenu = true;
+        watchedAdLocation = location;
+        _watchedVirtualItemReward = itemName;
+        if (ShowAd(kVItemAdIdentifier, location))
+        {
+            Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, EconomyController.instance?.GetCashCurrency());
+            UserSaveData.instance?.UpdateTimeRewardedAdvertShown();
+        }
     }
 
     /// <summary>The network is reachable and an interstitial is due; the match passes the overall level number as progress.</summary>
-    public bool ShouldShowInterstitial(float progressMeasure) => IsReachableAndOffered(kInterstitialAdIdentifier, progressMeasure);
+    public bool ShouldShowInterstitial(float progressMeasure) => IsReachableAndOffered(kInterstitialAdIdentifier, progressMeasure, false);
 
     /// <summary>Shows a loaded interstitial and answers true; otherwise reports it unavailable, asks for one and answers false.</summary>
     public bool ShowInterstitialAd(bool onMapMenu, string location)
     {
         _onMapMenu = onMapMenu;
-        if (Provider?.IsInterstitialAdAvailable() == true)
+        if (Provider?.IsInterstitialAdAvailable() == true && ShowAd(kInterstitialAdIdentifier, location))
         {
             Metrics.AdvertViewed(Beaconhall.AdvertType.Interstitial, location, null);
             UserSaveData.instance?.UpdateTimeInterstitialAdvertShown();
-            ShowAd(kInterstitialAdIdentifier, location);
             return true;
         }
 
@@ -189,7 +232,10 @@ public class AdvertisementController : AdvertisementControllerBase
         }
     }
 
-    /// <summary>A rewarded advert watched to the end restarts the profile's interstitial clock and is reported by what it was for.</summary>
+    /// <summary>
+    /// A rewarded advert watched to the end restarts the profile's interstitial clock and is rewarded and reported
+    /// by what it was for. The purpose is spent on the first completion, so a repeated one does nothing.
+    /// </summary>
     private void OnRewardedAdShowCompleted(bool adShowSucceeded)
     {
         if (!adShowSucceeded)
@@ -199,21 +245,92 @@ public class AdvertisementController : AdvertisementControllerBase
         }
 
         UserSaveData.instance?.UpdateTimeInterstitialAdvertShown();
-        if (_currency)
+        bool currency = _currency;
+        bool rewind = _rewind;
+        bool bat = _bat;
+        SetPurpose(currency: false, rewind: false, bat: false);
+        if (currency)
         {
-            Metrics.CashRewardedAdWatched(watchedAdLocation);
+            ReportCurrencyWatched();
         }
-        else if (_rewind)
+        else if (rewind)
         {
             ReplayBowlMenu.RewindAdvertWatched = true;
             Metrics.RewindRewardedAdWatched(watchedAdLocation);
         }
+        else if (bat)
+        {
+            GiftDailyBat();
+        }
+    }
+
+    // The placement has paid the currency; cash and energy watches are told apart by the currency's type.
+    private void ReportCurrencyWatched()
+    {
+        if (watchedAdCurrency is { Type: Currency.CurrencyType.Energy })
+        {
+            Metrics.EnergyRewardedAdWatched(watchedAdLocation);
+        }
+        else
+        {
+            Metrics.CashRewardedAdWatched(watchedAdLocation);
+        }
+    }
+
+    private void GiftDailyBat()
+    {
+        VirtualItemInfo? bat;
+        try
+        {
+            bat = VirtualItemInfoCollection.GetVirtualItemInfo(_watchedVirtualItemReward);
+        }
+        catch (ArgumentException)
+        {
+            return;
+        }
+
+        if (bat is null || InventoryCollection.Root is not { } root)
+        {
+            return;
+        }
+
+        bat.Gift(root, true, true, false);
+        Metrics.DailyFreeBatRewardedAdWatched(watchedAdLocation);
+    }
+
+    /// <summary>
+    /// A cash or energy watch: remembers it, shows it through the placement, which pays the offered amount, and
+    /// reports it viewed only when it showed. Without a location the watched report names the active menu.
+    /// </summary>
+    private bool WatchForCurrency(string placementName, Currency? currency, int amountRewardedForAd, string? location)
+    {
+        SetPurpose(currency: true, rewind: false, bat: false);
+        _onMapMenu = GameManager.Instance is null;
+        watchedAdCurrency = currency;
+        watchedAdLocation = location ?? MenuNavigation.instance?.GetActiveMenuName() ?? AdvertisementPlacement.kUnknownLocation;
+
+        // The player is paid what the offer showed, whatever the placement would pay.
+        OverrideRewardAmountNextWatch(placementName, amountRewardedForAd);
+        if (!ShowAd(placementName, location))
+        {
+            return false;
+        }
+
+        Metrics.AdvertViewed(Beaconhall.AdvertType.Rewarded, location, currency);
+        return true;
+    }
+
+    private void SetPurpose(bool currency, bool rewind, bool bat)
+    {
+        _currency = currency;
+        _rewind = rewind;
+        _bat = bat;
     }
 
     // The placement is asked whatever the network says: the check may start a fetch.
-    private bool IsReachableAndOffered(string placementName, float progressMeasure)
+    private bool IsReachableAndOffered(string placementName, float progressMeasure, bool gdprPromptAllowed)
     {
-        bool offered = ShouldShowAd(placementName, progressMeasure);
+        bool offered = ShouldShowAd(placementName, progressMeasure, gdprPromptAllowed);
         return Reachability.IsReachable && offered;
     }
 }

@@ -6,7 +6,8 @@ using Engine.Platform;
 /// <summary>
 /// One named advert placement: rewarded or interstitial, what a rewarded watch pays and which limiter paces
 /// it. It asks the provider whether its kind of advert is loaded, plays it, reports the watch or the missing
-/// advert, and pays the reward when the provider reports a rewarded advert watched to the end.
+/// advert, and pays the reward when the provider reports a rewarded advert watched to the end. Its reports go
+/// through the player's statistics switch like every other.
 /// </summary>
 public partial class AdvertisementPlacement : Component
 {
@@ -29,6 +30,9 @@ public partial class AdvertisementPlacement : Component
     private string _overriddenRewardIdentifier = "";
     private bool _overrideRewardAmount;
     private int _overriddenRewardAmount;
+
+    /// <summary>A show was started and its end has not been reported yet.</summary>
+    private bool _showOpen;
 
     /// <summary>Raised after every attempt to show the placement's advert.</summary>
     public static event AttemptedStartAdvert? AttemptedStartAdvertEvent;
@@ -136,7 +140,7 @@ public partial class AdvertisementPlacement : Component
         string where = location ?? kUnknownLocation;
         if (!IsLoaded(provider))
         {
-            Beaconhall.LogMonetisationAdvertUnavailable(AdvertType, where, GetCurrencyGiven());
+            Metrics.AdvertUnavailable(AdvertType, where, GetCurrencyGiven());
             TriggerAttemptedShowAdvert(where, false);
             if (IsRewarded)
             {
@@ -160,18 +164,26 @@ public partial class AdvertisementPlacement : Component
             provider!.ShowInterstitialAd(this);
         }
 
+        _showOpen = true;
         CountWatchInUsageMetrics();
-        Beaconhall.LogMonetisationAdvertViewed(AdvertType, where, GetCurrencyGiven());
+        Metrics.AdvertViewed(AdvertType, where, GetCurrencyGiven());
         TriggerAttemptedShowAdvert(where, true);
         return true;
     }
 
     /// <summary>
     /// The provider's word that the advert ended: a rewarded advert watched to the end pays the current reward.
-    /// The one-shot overrides are spent whatever the outcome.
+    /// The one-shot overrides are spent whatever the outcome. A show ends once: a repeated word, or one without a
+    /// show, pays nothing.
     /// </summary>
     public void AdShowCompleted(bool success)
     {
+        if (!_showOpen)
+        {
+            return;
+        }
+
+        _showOpen = false;
         if (success && IsRewarded)
         {
             PayReward();

@@ -64,8 +64,8 @@ public sealed class AdWatchLimiterInterstitialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(13f, new[] { "No Interstitials: Progress 13 is below the minimum 14", "No Interstitials: Client side metrics instance is NULL" })]
-    [InlineData(14f, new[] { "No Interstitials: Client side metrics instance is NULL", "ERROR: Client Side Metrics are not initialised!", "Should show interstitial" })]
+    [InlineData(13f, new[] { "Evaluating Whether to show Interstitial (GT:0)", "No Interstitials: Progress 13 is below the minimum 14", "No Interstitials: Client side metrics instance is NULL" })]
+    [InlineData(14f, new[] { "Evaluating Whether to show Interstitial (GT:0)", "No Interstitials: Client side metrics instance is NULL", "ERROR: Client Side Metrics are not initialised!", "Should show interstitial" })]
     public void Debug_output_names_the_rules_that_block(float progress, string[] lines)
     {
         _run = new AdvertRun();

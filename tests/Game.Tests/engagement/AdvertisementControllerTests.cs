@@ -42,7 +42,7 @@ public sealed class AdvertisementControllerTests : IDisposable
     {
         _provider.InterstitialLoaded = true;
 
-        Assert.False(_controller.ShouldShowAd(AdvertisementController.kCashAdIdentifier, 0));
+        Assert.False(_controller.ShouldShowAd(AdvertisementController.kCashAdIdentifier, 0, false));
         Assert.False(_controller.ShowAd(AdvertisementController.kCashAdIdentifier, "MapMenu"));
     }
 
@@ -75,14 +75,15 @@ public sealed class AdvertisementControllerTests : IDisposable
     }
 
     [Fact]
-    public void With_statistics_off_only_the_placements_own_report_goes_out()
+    public void With_statistics_off_the_interstitial_shows_but_no_report_goes_out()
     {
         _profile.sendStats = false;
         _provider.InterstitialLoaded = true;
 
-        _controller.ShowInterstitialAd(false, "GameOverSurvivorPopup");
+        bool shown = _controller.ShowInterstitialAd(false, "GameOverSurvivorPopup");
 
-        Assert.Equal(["monetisationAdvertViewed(Interstitial, GameOverSurvivorPopup, 0)"], FrontEndRun.ReportsSince(_mark));
+        Assert.True(shown);
+        Assert.Empty(FrontEndRun.ReportsSince(_mark));
     }
 
     [Fact]

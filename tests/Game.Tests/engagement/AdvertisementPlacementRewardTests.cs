@@ -6,6 +6,7 @@ public sealed class AdvertisementPlacementRewardTests : IDisposable
 {
     private readonly AdvertRun _run = new();
     private readonly List<string> _rewards = new();
+    private readonly LoadedAdProvider _provider = AdvertRun.Create<LoadedAdProvider>(p => p.RewardedLoaded = true);
 
     public AdvertisementPlacementRewardTests() => AdvertisementPlacement.RewardGivenEvent += OnRewardGiven;
 
@@ -25,11 +26,36 @@ public sealed class AdvertisementPlacementRewardTests : IDisposable
     {
         AdvertisementPlacement placement = Placement(rewardType, identifier);
 
-        placement.AdShowCompleted(true);
+        ShowThenComplete(placement, true);
 
         Assert.Equal(cash, AdvertRun.Cash.Balance);
         Assert.Equal(bats, InventoryCollection.Root!.Items.GetVirtualItemCount("ShortBat"));
         Assert.Equal([$"{rewardType} {identifier} 40"], _rewards);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_show_ends_once_so_a_repeated_completion_pays_nothing(bool firstSucceeded)
+    {
+        AdvertisementPlacement placement = Placement(AdvertisementPlacement.AdRewardType.EconomyCurrency, "Cash");
+
+        ShowThenComplete(placement, firstSucceeded);
+        placement.AdShowCompleted(true);
+
+        Assert.Equal(firstSucceeded ? 5040 : 5000, AdvertRun.Cash.Balance);
+        Assert.Equal(firstSucceeded ? 1 : 0, _rewards.Count);
+    }
+
+    [Fact]
+    public void A_completion_without_a_show_pays_nothing()
+    {
+        AdvertisementPlacement placement = Placement(AdvertisementPlacement.AdRewardType.EconomyCurrency, "Cash");
+
+        placement.AdShowCompleted(true);
+
+        Assert.Equal(5000, AdvertRun.Cash.Balance);
+        Assert.Empty(_rewards);
     }
 
     [Fact]
@@ -40,8 +66,8 @@ public sealed class AdvertisementPlacementRewardTests : IDisposable
         placement.OverrideRewardAmountNextWatch(300);
         long energy = Frontend.ShellEconomyRun.Energy.Balance;
 
-        placement.AdShowCompleted(false);
-        placement.AdShowCompleted(true);
+        ShowThenComplete(placement, false);
+        ShowThenComplete(placement, true);
 
         Assert.Equal(5000, AdvertRun.Cash.Balance);
         Assert.Equal(energy + 40, Frontend.ShellEconomyRun.Energy.Balance);
@@ -55,8 +81,8 @@ public sealed class AdvertisementPlacementRewardTests : IDisposable
         placement.OverrideRewardIdentifierNextWatch("Cash");
         placement.OverrideRewardAmountNextWatch(300);
 
-        placement.AdShowCompleted(true);
-        placement.AdShowCompleted(true);
+        ShowThenComplete(placement, true);
+        ShowThenComplete(placement, true);
 
         Assert.Equal(5300, AdvertRun.Cash.Balance);
         Assert.Equal(["EconomyCurrency Cash 300", "EconomyCurrency Energy 40"], _rewards);
@@ -70,6 +96,12 @@ public sealed class AdvertisementPlacementRewardTests : IDisposable
             p.RewardIdentifier = identifier;
             p.RewardAmount = 40;
         });
+
+    private void ShowThenComplete(AdvertisementPlacement placement, bool success)
+    {
+        Assert.True(placement.ShowAdvert(_provider, "test"));
+        placement.AdShowCompleted(success);
+    }
 
     private void OnRewardGiven(AdvertisementPlacement placement, AdvertisementPlacement.AdRewardType rewardType, string rewardIdentifier, int rewardAmount) =>
         _rewards.Add($"{rewardType} {rewardIdentifier} {rewardAmount}");

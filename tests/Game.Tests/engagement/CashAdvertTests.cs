@@ -120,7 +120,7 @@ public sealed class CashAdvertTests : IDisposable
         Assert.Equal(before, Cash.Balance);
         Assert.Equal([false], attempts);
         List<string> reports = FrontEndRun.ReportsSince(_mark);
-        Assert.Single(reports, r => r.StartsWith("monetisationAdvertViewed(Rewarded, cash_map, Cash", StringComparison.Ordinal));
+        Assert.DoesNotContain(reports, r => r.StartsWith("monetisationAdvertViewed", StringComparison.Ordinal));
         Assert.Single(reports, r => r.StartsWith("monetisationAdvertUnavailable(Rewarded, cash_map, Cash", StringComparison.Ordinal));
         Assert.Equal(0, adverts.CashLimiter.PersistentData!.TodaysAdWatchCount);
     }
@@ -134,12 +134,12 @@ public sealed class CashAdvertTests : IDisposable
 
         Assert.Equal("StartMenu", adverts.Controller.watchedAdLocation);
         Assert.Equal(
-            ["monetisationAdvertViewed(Rewarded, Cash, 5000)", "monetisationAdvertViewed(Rewarded, unknown, Cash, 5000)", "cashrewardedadwatched(5030, 7, 5, StartMenu)"],
+            ["monetisationAdvertViewed(Rewarded, unknown, Cash, 5000)", "monetisationAdvertViewed(Rewarded, Cash, 5000)", "cashrewardedadwatched(5030, 7, 5, StartMenu)"],
             FrontEndRun.ReportsSince(_mark));
     }
 
     [Fact]
-    public void With_statistics_off_the_cash_advert_still_pays_but_only_the_placement_reports_it()
+    public void With_statistics_off_the_cash_advert_still_pays_but_nothing_is_reported()
     {
         _profile.sendStats = false;
         AdvertObject adverts = LoadedAdverts();
@@ -148,7 +148,7 @@ public sealed class CashAdvertTests : IDisposable
         WatchToTheEnd(adverts, 30, "GameOverSurvivorPopup");
 
         Assert.Equal(before + 30, Cash.Balance);
-        Assert.Single(FrontEndRun.ReportsSince(_mark));
+        Assert.Empty(FrontEndRun.ReportsSince(_mark));
     }
 
     [Theory]

@@ -1,11 +1,15 @@
 namespace Game.Tests.Engagement;
 
-/// <summary>A provider whose network has an interstitial loaded or not, counting the fetches asked of it.</summary>
+/// <summary>A provider whose network has a rewarded advert or an interstitial loaded or not, counting the interstitial fetches asked of it.</summary>
 public sealed class LoadedAdProvider : AdProvider
 {
+    public bool RewardedLoaded { get; set; }
+
     public bool InterstitialLoaded { get; set; }
 
     public List<bool> InterstitialFetches { get; } = new();
+
+    public override bool IsRewardedAdAvailable() => RewardedLoaded;
 
     public override bool IsInterstitialAdAvailable() => InterstitialLoaded && !IsAdShowing;
 

@@ -44,7 +44,7 @@ public sealed class RewindAdvertTests : IDisposable
 
         // The placement itself pays nothing, so its own report names no currency.
         Assert.Equal(
-            ["monetisationAdvertViewed(Rewarded, ReplayBowlMenu, Cash, 5000)", "monetisationAdvertViewed(Rewarded, ReplayBowlMenu, 0)", "monetisationAdvertUnavailable(Rewarded, ReplayBowlMenu, Cash, 5000)"],
+            ["monetisationAdvertViewed(Rewarded, ReplayBowlMenu, 0)", "monetisationAdvertViewed(Rewarded, ReplayBowlMenu, Cash, 5000)", "monetisationAdvertUnavailable(Rewarded, ReplayBowlMenu, Cash, 5000)"],
             FrontEndRun.ReportsSince(_mark));
         Assert.Equal(_profile.GetSecondsSince2001(), _profile.TimeLastRewardedAdvertShown);
         Assert.Equal((1, "ReplayBowlMenu", false), (provider.RewardedFetches, adverts.watchedAdLocation, adverts.OnMapMenu));

@@ -3,30 +3,56 @@ using Engine.Core;
 namespace Game;
 
 /// <summary>
-/// The menu scene's advert object: the local advert provider, the rewarded cash placement with its watch limiter
-/// and the interstitial placement with its limiter, routed by the advert controller on the same object.
+/// The menu scene's advert object: the local advert provider; the rewarded cash and energy placements, which pay
+/// their currencies, and the rewind and daily-bat placements, which the controller rewards, each paced by a
+/// limiter named after it except the daily bat, whose popup comes once a day; the interstitial placement with its
+/// rules; and the advert controller that routes them, all on one object.
 /// </summary>
 public static class MenuAdverts
 {
+    public const string kCashCurrency = "Cash";
+    public const string kEnergyCurrency = "Energy";
+
+    /// <summary>Builds the object once the economy facade exists, whose energy-advert amount the energy placement pays.</summary>
     public static AdvertisementController Build(int cashReward)
     {
         var owner = new SceneObject("Adverts");
         owner.SetActive(false);
         owner.AddComponent<LocalAdProvider>();
-        AdWatchLimiterRewarded cashLimiter = owner.AddComponent<AdWatchLimiterRewarded>();
-        cashLimiter.Identifier = AdvertisementController.kCashAdIdentifier;
-        AdvertisementPlacement cash = owner.AddComponent<AdvertisementPlacement>();
-        cash.PlacementName = AdvertisementController.kCashAdIdentifier;
-        cash.IsRewarded = true;
-        cash.RewardType = AdvertisementPlacement.AdRewardType.EconomyCurrency;
-        cash.RewardIdentifier = "Cash";
-        cash.RewardAmount = cashReward;
-        cash.RewardedAdWatchLimiter = cashLimiter;
+        AddCurrencyPlacement(owner, AdvertisementController.kCashAdIdentifier, kCashCurrency, cashReward);
+        AddCurrencyPlacement(owner, AdvertisementController.kEnergyAdIdentifier, kEnergyCurrency, EconomyController.instance?.energyForAds ?? 1);
+        AdvertisementPlacement rewind = AddRewardedPlacement(owner, AdvertisementController.kRewindAdIdentifier, AdvertisementPlacement.AdRewardType.GameCustom);
+        rewind.RewardedAdWatchLimiter = AddLimiter(owner, AdvertisementController.kRewindAdIdentifier);
+        AddRewardedPlacement(owner, AdvertisementController.kVItemAdIdentifier, AdvertisementPlacement.AdRewardType.GameCustom);
         AdvertisementPlacement interstitial = owner.AddComponent<AdvertisementPlacement>();
         interstitial.PlacementName = AdvertisementController.kInterstitialAdIdentifier;
         interstitial.InterstitialAdWatchLimiter = owner.AddComponent<AdWatchLimiterInterstitial>();
         AdvertisementController controller = owner.AddComponent<AdvertisementController>();
         owner.SetActive(true);
         return controller;
+    }
+
+    private static void AddCurrencyPlacement(SceneObject owner, string placementName, string currency, int amount)
+    {
+        AdvertisementPlacement placement = AddRewardedPlacement(owner, placementName, AdvertisementPlacement.AdRewardType.EconomyCurrency);
+        placement.RewardIdentifier = currency;
+        placement.RewardAmount = amount;
+        placement.RewardedAdWatchLimiter = AddLimiter(owner, placementName);
+    }
+
+    private static AdvertisementPlacement AddRewardedPlacement(SceneObject owner, string placementName, AdvertisementPlacement.AdRewardType rewardType)
+    {
+        AdvertisementPlacement placement = owner.AddComponent<AdvertisementPlacement>();
+        placement.PlacementName = placementName;
+        placement.IsRewarded = true;
+        placement.RewardType = rewardType;
+        return placement;
+    }
+
+    private static AdWatchLimiterRewarded AddLimiter(SceneObject owner, string identifier)
+    {
+        AdWatchLimiterRewarded limiter = owner.AddComponent<AdWatchLimiterRewarded>();
+        limiter.Identifier = identifier;
+        return limiter;
     }
 }
