@@ -189,6 +189,71 @@ public sealed class AdWatchLimiterRewardedTests : IDisposable
         Assert.True(limiter.HasReachedWatchLimit());
     }
 
+    [Theory]
+    [InlineData(2, 0f, 1, 2)]
+    [InlineData(0, 0f, 1, 0)]
+    [InlineData(-1, 0f, 1, 0)]
+    [InlineData(4, 1f, 3, 2)]
+    [InlineData(4, 1f, 5, 0)]
+    [InlineData(4, 2f, 4, 0)]
+    public void The_remote_cap_shrunk_by_the_days_played_sets_the_days_watches(int remoteCap, float diminishPerDay, int daysPlayed, int watchesAllowed)
+    {
+        _run = new AdvertRun(remoteSettingsJson: $$"""{ "cashAdDailyWatchCap": {{remoteCap}} }""");
+        AdWatchLimiterRewarded limiter = Limiter(l =>
+        {
+            l.DiminishLimitOverTime = diminishPerDay > 0;
+            l.DiminishAmountPerRetainedDay = diminishPerDay;
+        });
+        for (int day = 1; day < daysPlayed; day++)
+        {
+            Run.Wait(86_400);
+        }
+
+        int watches = WatchWhileAvailable(limiter);
+
+        Assert.Equal(watchesAllowed, watches);
+        Assert.True(limiter.HasReachedWatchLimit());
+    }
+
+    [Fact]
+    public void The_whole_record_comes_back_in_the_next_run_of_the_limiter()
+    {
+        AdWatchLimiterRewarded first = Limiter(_ => { });
+        first.AdWatched();
+        Run.Wait(86_400);
+        KessumTestApi.ShiftClock(30);
+        first.AdWatched();
+        first.AdWatched();
+
+        AdWatchLimiterRewarded second = Limiter(_ => { });
+
+        Assert.Equal(Describe(first.PersistentData!), Describe(second.PersistentData!));
+        Assert.Equal((1, 5000, 3, 2, 2), (second.PersistentData!.CurrentDayNumber, second.PersistentData.WatchAccumulator, second.PersistentData.TotalAdWatchCount,
+            second.PersistentData.TodaysAdWatchCount, second.PersistentData.RetainedDays));
+        Assert.Equal(AdWatchLimiterRewarded.ClockTime, second.PersistentData.TimeLastAdWatched);
+    }
+
+    [Fact]
+    public void The_per_loop_cap_opens_again_when_the_usage_metrics_count_a_new_core_loop()
+    {
+        _ = Run;
+        ClientSideMetricsController metrics = new Engine.Core.SceneObject("ClientSideMetricsController").AddComponent<ClientSideMetricsController>();
+        AdWatchLimiterRewarded limiter = Limiter(l => l.WatchLimitPerCoreLoop = true);
+        limiter.AdWatched();
+
+        Run.Wait(10);
+        bool availableInTheSameLoop = limiter.EvaluateAvailability();
+        metrics.CoreLoopPlayed();
+        Run.Wait(10);
+        bool availableInTheNextLoop = limiter.EvaluateAvailability();
+
+        Assert.Equal((false, true), (availableInTheSameLoop, availableInTheNextLoop));
+        Engine.Core.SceneObject.DestroyImmediate(metrics.Owner);
+    }
+
+    private static string Describe(AdvertisementWatchLimiterData data) =>
+        $"{data.CurrentDayNumber} {data.WatchAccumulator} {data.TimeLastAdWatched} {data.TotalAdWatchCount} {data.TodaysAdWatchCount} {data.RetainedDays}";
+
     /// <summary>Watches a second apart while the limiter allows, since a gap of 0 still needs the clock to move on.</summary>
     private static int WatchWhileAvailable(AdWatchLimiterRewarded limiter)
     {
