@@ -48,11 +48,11 @@ public sealed class MenuAdvertTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdvertisementController.kCashAdIdentifier)]
-    [InlineData(AdvertisementController.kEnergyAdIdentifier)]
-    [InlineData(AdvertisementController.kRewindAdIdentifier)]
-    [InlineData(AdvertisementController.kVItemAdIdentifier)]
-    public void A_rewarded_advert_watched_to_the_end_rewards_once_and_reports_the_watch_once(string placement)
+    [InlineData(AdvertisementController.kCashAdIdentifier, "cashrewardedadwatched", false)]
+    [InlineData(AdvertisementController.kEnergyAdIdentifier, "energyrewardedadwatched", true)]
+    [InlineData(AdvertisementController.kRewindAdIdentifier, "rewindrewardedadwatched", true)]
+    [InlineData(AdvertisementController.kVItemAdIdentifier, "dailyfreebatrewardedadwatched", true)]
+    public void A_rewarded_advert_watched_to_the_end_rewards_once_and_reports_the_watch_once(string placement, string watchedReport, bool stampsRewardedTime)
     {
         Start(advertsOn: true);
         (long cash, long energy, int bats) = (CashBalance, EnergyBalance, Bats);
@@ -63,8 +63,24 @@ public sealed class MenuAdvertTests : IDisposable
 
         Assert.True(ended);
         Assert.Equal(Expected(placement, cash, energy, bats), (CashBalance, EnergyBalance, Bats, ReplayBowlMenu.RewindAdvertWatched));
-        Assert.Single(Reports, r => r.EndsWith("rewardedadwatched", StringComparison.Ordinal));
+        Assert.Equal([watchedReport], Reports.Where(r => r.EndsWith("rewardedadwatched", StringComparison.Ordinal)));
         Assert.Equal(2, Reports.Count(r => r == "monetisationAdvertViewed"));
+        Assert.Equal(stampsRewardedTime, MenuRun.Profile.TimeLastRewardedAdvertShown != 0);
+        Assert.NotEqual(0, MenuRun.Profile.TimeLastInterstitialAdvertShown);
+    }
+
+    [Fact]
+    public void A_daily_bat_watched_for_an_item_the_catalogue_lacks_gifts_and_reports_nothing()
+    {
+        Start(advertsOn: true);
+        int bats = Bats;
+
+        Adverts.WatchVirtualItemAd("NoSuchBat", "DailyFreeBatPopup");
+        Run.StepUntil(() => !Adverts.IsAdShowing, 300);
+        Run.Step();
+
+        Assert.Equal(bats, Bats);
+        Assert.DoesNotContain(Reports, r => r.EndsWith("rewardedadwatched", StringComparison.Ordinal));
     }
 
     [Theory]
