@@ -38,11 +38,19 @@ public class AdProviderMediation : AdProvider
     public static AdProviderMediation? Instance =>
         _instance is { IsDestroyed: false } && EngineRuntime.HasCurrent && _instance.Runtime == EngineRuntime.Current ? _instance : null;
 
+    /// <summary>Real time since start-up when a rewarded fetch was last sent to the SDK.</summary>
+    public float TimeLastRewardedFetchRequested => _timeLastRewardedFetchRequested;
+
+    public float TimeLastInterstitialFetchRequested => _timeLastInterstitialFetchRequested;
+
     public float CurrentSecondsBetweenRewardedFetches => _currentSecondsBetweenRewardedFetches;
 
     public float CurrentSecondsBetweenInterstitialFetches => _currentSecondsBetweenInterstitialFetches;
 
     private bool IsInitialised => InitialiseState == AdInitialiseState.kFullyInitialised;
+
+    // With the test suite open instead, no listener hears the SDK, so nothing it fetched could be shown.
+    private bool ServesAdverts => IsInitialised && !showDebugMenu;
 
     private static float Now => (float)Time.RealTimeSinceStartup;
 
@@ -50,7 +58,7 @@ public class AdProviderMediation : AdProvider
 
     public override bool IsRewardedAdAvailable()
     {
-        if (!IsInitialised || IsAdShowing)
+        if (!ServesAdverts || IsAdShowing)
         {
             return false;
         }
@@ -66,7 +74,7 @@ public class AdProviderMediation : AdProvider
 
     public override bool IsInterstitialAdAvailable()
     {
-        if (!IsInitialised || IsAdShowing)
+        if (!ServesAdverts || IsAdShowing)
         {
             return false;
         }

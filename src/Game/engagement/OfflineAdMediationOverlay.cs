@@ -25,8 +25,6 @@ public sealed partial class OfflineAdMediationOverlay : Component
 
     public bool IsOpen => _hold is { IsReleased: false } && !IsDestroyed;
 
-    public bool IsRewarded => _rewarded;
-
     /// <summary>Whole seconds left on the countdown as drawn, 0 once it is over.</summary>
     public int SecondsLeft => (int)MathF.Ceiling(MathF.Max(0f, _seconds - Elapsed));
 
@@ -36,7 +34,7 @@ public sealed partial class OfflineAdMediationOverlay : Component
 
     public bool IsSkipShown => _skipButton!.Owner.ActiveSelf;
 
-    /// <summary>Every text on the card as drawn, top to bottom.</summary>
+    /// <summary>Every text drawn on the card, in the order the card lays them out.</summary>
     public IReadOnlyList<string> Texts => Owner.SelfAndDescendants()
         .Where(o => o.ActiveInHierarchy)
         .Select(o => o.GetComponent<Text>())

@@ -103,9 +103,14 @@ public sealed class OfflineAdMediationSdk : Component, IAdMediationSdk
         SecondsToFetch = settings.GetFloat(kSecondsToFetchSetting, SecondsToFetch);
         RewardedSeconds = settings.GetFloat(kRewardedSecondsSetting, RewardedSeconds);
         InterstitialSeconds = settings.GetFloat(kInterstitialSecondsSetting, InterstitialSeconds);
-        if (Enum.TryParse(settings.GetString(kModeSetting, Mode.ToString()), ignoreCase: true, out OfflineAdMediationMode mode))
+        string modeName = settings.GetString(kModeSetting, Mode.ToString());
+        if (Enum.TryParse(modeName, ignoreCase: true, out OfflineAdMediationMode mode) && Enum.IsDefined(mode))
         {
             Mode = mode;
+        }
+        else
+        {
+            Log.Warning($"Offline advert SDK: remote setting {kModeSetting} \"{modeName}\" is not a mode; staying {Mode}.");
         }
     }
 
