@@ -33,7 +33,6 @@ public class AdProviderMediation : AdProvider
     private float _timeLastInterstitialFetchRequested;
     private float _currentSecondsBetweenInterstitialFetches;
     private float _currentSecondsBetweenRewardedFetches;
-    private bool _listensForConsent;
 
     public static AdProviderMediation? Instance =>
         _instance is { IsDestroyed: false } && EngineRuntime.HasCurrent && _instance.Runtime == EngineRuntime.Current ? _instance : null;
@@ -217,7 +216,6 @@ public class AdProviderMediation : AdProvider
         }
 
         GDPRConsentController.ConsentChangedEvent += OnConsentChanged;
-        _listensForConsent = true;
     }
 
     protected override void OnFirstFrame()
@@ -230,11 +228,7 @@ public class AdProviderMediation : AdProvider
 
     protected override void OnDestroyed()
     {
-        if (_listensForConsent)
-        {
-            GDPRConsentController.ConsentChangedEvent -= OnConsentChanged;
-            _listensForConsent = false;
-        }
+        GDPRConsentController.ConsentChangedEvent -= OnConsentChanged;
 
         if (_instance == this)
         {
