@@ -6,7 +6,8 @@ using Engine.Core;
 /// The face of the advert provider that placements play their adverts through: what is showing and for
 /// which placement, which fetches are open, and how far the SDK has started. Without an advert network behind
 /// it nothing is ever available and fetches do nothing. A showing state or an open fetch that nothing ends is
-/// dropped after a time-out in real time.
+/// dropped after a time-out in real time. A show ends once: a completion of the kind that is not showing, a
+/// second one for the same show included, changes nothing.
 /// </summary>
 public abstract partial class AdProvider : Component
 {
@@ -116,6 +117,11 @@ public abstract partial class AdProvider : Component
     /// <summary>The placement pays its reward first, then the listeners hear of the end; the advert is off screen after both.</summary>
     protected void TriggerRewardedAdShownCompleted(AdvertisementPlacement? placement, bool success)
     {
+        if (_currentShowingState != AdShowingState.kRewardedAdShowing)
+        {
+            return;
+        }
+
         placement?.AdShowCompleted(success);
         RewardedAdShowCompleted?.Invoke(success);
         AdShowCompleted?.Invoke(success);
@@ -124,6 +130,11 @@ public abstract partial class AdProvider : Component
 
     protected void TriggerIntersitialAdShownCompleted(AdvertisementPlacement? placement, bool success)
     {
+        if (_currentShowingState != AdShowingState.kInterstitialAdShowing)
+        {
+            return;
+        }
+
         placement?.AdShowCompleted(success);
         InterstitialAdShowCompleted?.Invoke(success);
         AdShowCompleted?.Invoke(success);

@@ -3,7 +3,8 @@ using Engine.Core;
 namespace Game.Tests.Engagement;
 
 /// <summary>
-/// The persistent advert object as the menu scene makes it: the local provider, a rewarded cash placement
+/// The persistent advert object as the menu scene makes it: the mediation provider over the offline SDK (which
+/// starts without waiting for a consent answer, as no consent controller is made here), a rewarded cash placement
 /// with its limiter, an interstitial placement with its limiter, and the controller.
 /// </summary>
 internal sealed class AdvertObject
@@ -13,7 +14,10 @@ internal sealed class AdvertObject
     private AdvertObject(SceneObject owner)
     {
         Owner = owner;
-        Provider = owner.AddComponent<LocalAdProvider>();
+        Sdk = owner.AddComponent<OfflineAdMediationSdk>();
+        Provider = owner.AddComponent<AdProviderMediation>();
+        Provider.Sdk = Sdk;
+        Provider.WaitForGdprBeforeInitialising = false;
         CashLimiter = owner.AddComponent<AdWatchLimiterRewarded>();
         CashLimiter.Identifier = AdvertisementController.kCashAdIdentifier;
         CashPlacement = owner.AddComponent<AdvertisementPlacement>();
@@ -32,7 +36,9 @@ internal sealed class AdvertObject
 
     public SceneObject Owner { get; }
 
-    public LocalAdProvider Provider { get; }
+    public OfflineAdMediationSdk Sdk { get; }
+
+    public AdProviderMediation Provider { get; }
 
     public AdWatchLimiterRewarded CashLimiter { get; }
 

@@ -33,7 +33,7 @@ public sealed class CashAdvertTests : IDisposable
     [InlineData(true, false, false)]
     public void A_cash_advert_is_offered_when_the_network_is_reachable_and_one_is_loaded(bool reachable, bool adverts, bool offered)
     {
-        AdvertisementController controller = LoadedAdverts(a => a.Provider.RewardedAdvertsAvailable = adverts).Controller;
+        AdvertisementController controller = LoadedAdverts(a => a.Sdk.RewardedAdvertsAvailable = adverts).Controller;
         KessumTestApi.SetReachability(reachable, false);
 
         controller.EvaluateCashAdAvailable();
@@ -86,10 +86,13 @@ public sealed class CashAdvertTests : IDisposable
     [Fact]
     public void A_skipped_cash_advert_pays_nothing_and_reports_no_watch_but_still_counts_against_the_limit()
     {
-        AdvertObject adverts = LoadedAdverts(a => a.Provider.RewardedWatchedToEnd = false);
+        AdvertObject adverts = LoadedAdverts(a => a.Sdk.Mode = OfflineAdMediationMode.Normal);
         long before = Cash.Balance;
 
-        WatchToTheEnd(adverts, 30, "GameOverMenu");
+        adverts.Controller.WatchCashAd(30, "GameOverMenu");
+        _run.Host.Step(30);
+        _run.Host.Pointer.PressBack();
+        _run.Host.Step(200);
 
         Assert.Equal(before, Cash.Balance);
         Assert.Contains(AdvertisementController.kRewardedAdIncompleteMessage, _run.LogLines);
@@ -101,7 +104,7 @@ public sealed class CashAdvertTests : IDisposable
     [Fact]
     public void Without_a_loaded_advert_the_watch_reports_it_unavailable_asks_for_one_and_pays_nothing()
     {
-        AdvertObject adverts = LoadedAdverts(a => a.Provider.RewardedAdvertsAvailable = false);
+        AdvertObject adverts = LoadedAdverts(a => a.Sdk.RewardedAdvertsAvailable = false);
         var attempts = new List<bool>();
         AdvertisementPlacement.AttemptedStartAdvert record = (_, _, started) => attempts.Add(started);
         AdvertisementPlacement.AttemptedStartAdvertEvent += record;
@@ -176,20 +179,20 @@ public sealed class CashAdvertTests : IDisposable
     [Fact]
     public void An_interstitial_is_not_due_below_the_progress_at_which_interstitials_begin()
     {
-        AdvertObject adverts = LoadedAdverts(a => a.Provider.InterstitialAdvertsAvailable = true);
+        AdvertObject adverts = LoadedAdverts(a => a.Sdk.InterstitialAdvertsAvailable = true);
 
         Assert.False(adverts.Controller.ShouldShowInterstitial(13));
         Assert.True(adverts.Controller.ShouldShowInterstitial(14));
     }
 
-    /// <summary>The advert object with cash adverts on, fetching in half a second and playing for two, stepped until one is loaded.</summary>
+    /// <summary>The advert object with cash adverts on, fetching in half a second and ending by themselves after two, stepped until one is loaded.</summary>
     private AdvertObject LoadedAdverts(Action<AdvertObject>? setUp = null)
     {
         AdvertObject adverts = AdvertObject.Build(a =>
         {
-            a.Provider.RewardedAdvertsAvailable = true;
-            a.Provider.SecondsToFetch = 0.5f;
-            a.Provider.SecondsToShow = 2f;
+            a.Sdk.RewardedAdvertsAvailable = true;
+            a.Sdk.SecondsToFetch = 0.5f;
+            (a.Sdk.RewardedSeconds, a.Sdk.InterstitialSeconds, a.Sdk.Mode) = (2f, 2f, OfflineAdMediationMode.AutoComplete);
             setUp?.Invoke(a);
         });
         _run.Host.Step(40);

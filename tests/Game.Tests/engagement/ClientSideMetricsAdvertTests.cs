@@ -56,9 +56,9 @@ public sealed class ClientSideMetricsAdvertTests : IDisposable
     {
         AdvertObject adverts = AdvertObject.Build(a =>
         {
-            a.Provider.RewardedAdvertsAvailable = true;
-            a.Provider.InterstitialAdvertsAvailable = true;
-            a.Provider.SecondsToFetch = 0.5f;
+            a.Sdk.RewardedAdvertsAvailable = true;
+            a.Sdk.InterstitialAdvertsAvailable = true;
+            a.Sdk.SecondsToFetch = 0.5f;
         });
         adverts.Provider.IsRewardedAdAvailable();
         adverts.Provider.IsInterstitialAdAvailable();

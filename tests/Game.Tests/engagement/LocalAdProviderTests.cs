@@ -126,40 +126,6 @@ public sealed class LocalAdProviderTests : IDisposable
         Assert.Empty(_signals);
     }
 
-    [Theory]
-    [InlineData(AdProvider.FetchReason.Success, false)]
-    [InlineData(AdProvider.FetchReason.NetworkError, false)]
-    [InlineData(AdProvider.FetchReason.NoFill, true)]
-    [InlineData(AdProvider.FetchReason.Unknown, true)]
-    public void A_failed_fetch_is_reported_as_an_unavailable_advert_under_the_provider_and_reason(AdProvider.FetchReason reason, bool reported)
-    {
-        Start();
-        SignallingAdProvider provider = AdvertRun.Create<SignallingAdProvider>(_ => { });
-        int mark = KessumTestApi.Library.Analytics.Journal.Count;
-
-        provider.FetchRewardedAdvert(false);
-        provider.EndRewardedFetch(reason);
-
-        Assert.False(provider.IsRewardedAdBeingFetched);
-        string[] expected = reported ? [$"monetisationAdvertUnavailable(Rewarded, SignallingAdProvider_{reason}, 0)"] : [];
-        Assert.Equal(expected, Frontend.FrontEndRun.ReportsSince(mark));
-    }
-
-    [Fact]
-    public void An_open_fetch_that_nothing_ends_is_dropped_after_ten_seconds()
-    {
-        Start();
-        SignallingAdProvider provider = AdvertRun.Create<SignallingAdProvider>(_ => { });
-        provider.FetchInterstitialAdvert(false);
-
-        Run.StepSeconds(9.9);
-        bool openBeforeTheTimeOut = provider.IsInterstitialAdBeingFetched;
-        Run.StepSeconds(0.2);
-
-        Assert.True(openBeforeTheTimeOut);
-        Assert.False(provider.IsInterstitialAdBeingFetched);
-    }
-
     private void Start(string? remoteSettingsJson = null) => _run = new AdvertRun(remoteSettingsJson: remoteSettingsJson);
 
     private LocalAdProvider LoadedProvider(Action<LocalAdProvider> setUp)

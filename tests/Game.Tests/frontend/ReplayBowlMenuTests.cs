@@ -140,7 +140,7 @@ public sealed class ReplayBowlMenuTests
         match.Scene.Controller!.MaxRewindAds = dailyAllowance;
         UserSaveData profile = match.CreateProfile(level, allowance);
         int mark = FrontEndRun.CloseEarlierGame();
-        RewindMatch.CreateAdverts<LocalAdProvider>(provider => (provider.RewardedAdvertsAvailable, provider.SecondsToFetch, provider.SecondsToShow) = (true, 0f, 2f));
+        RewindMatch.CreateAdverts(OfflineAdverts(OfflineAdMediationMode.AutoComplete));
         OutAfterTwoRuns(match);
         Assert.Equal((true, false, true, false), (match.Offer.RewindAdvertButton!.Owner.ActiveSelf, match.Offer.RewindButton!.Owner.ActiveSelf, match.Offer.RewindFreeObject!.ActiveSelf, match.Offer.RewindCostObject!.ActiveSelf));
 
@@ -165,8 +165,7 @@ public sealed class ReplayBowlMenuTests
         StalledAdProvider? stalled = null;
         if (failure == "closed before its end")
         {
-            RewindMatch.CreateAdverts<LocalAdProvider>(provider =>
-                (provider.RewardedAdvertsAvailable, provider.SecondsToFetch, provider.SecondsToShow, provider.RewardedWatchedToEnd) = (true, 0f, 2f, false));
+            RewindMatch.CreateAdverts(OfflineAdverts(OfflineAdMediationMode.Normal));
         }
         else
         {
@@ -181,6 +180,12 @@ public sealed class ReplayBowlMenuTests
 
         match.Tap(match.Offer, "RewindAdvertButton");
         Assert.True(match.Offer.IsCountdownPaused);
+        if (failure == "closed before its end")
+        {
+            match.Scene.Host.Step(30);
+            match.Scene.Host.Pointer.PressBack();
+        }
+
         Assert.True(match.Scene.Host.StepUntil(() => !match.Offer.IsCountdownPaused, 600));
         Assert.Equal((GameConstants.State.ReplayBowlMenu, 0f), (match.State, Time.TimeScale));
         Assert.InRange(match.Offer.TimeLeft, 4.9f, 5.01f);
@@ -226,4 +231,13 @@ public sealed class ReplayBowlMenuTests
         match.Scene.Controller!.GameSceneLoaded = true;
         return error;
     }
+
+    /// <summary>The mediation provider over the offline SDK, starting at once, fetching at once and counting down two seconds.</summary>
+    private static Action<AdProviderMediation> OfflineAdverts(OfflineAdMediationMode mode) => provider =>
+    {
+        OfflineAdMediationSdk sdk = provider.Owner.AddComponent<OfflineAdMediationSdk>();
+        (sdk.SecondsToFetch, sdk.RewardedSeconds, sdk.Mode) = (0f, 2f, mode);
+        provider.Sdk = sdk;
+        provider.WaitForGdprBeforeInitialising = false;
+    };
 }

@@ -121,9 +121,9 @@ public sealed class GameOverMenuResultTests
         using var match = new ResultScreenMatch(MatchLevel.Lost);
         AdvertObject adverts = AdvertObject.Build(a =>
         {
-            a.Provider.InterstitialAdvertsAvailable = true;
-            a.Provider.SecondsToFetch = 0.1f;
-            a.Provider.SecondsToShow = 2f;
+            a.Sdk.InterstitialAdvertsAvailable = true;
+            a.Sdk.SecondsToFetch = 0.1f;
+            (a.Sdk.RewardedSeconds, a.Sdk.InterstitialSeconds, a.Sdk.Mode) = (2f, 2f, OfflineAdMediationMode.AutoComplete);
             a.InterstitialLimiter.MinProgressBeforeEnabling = 0;
         });
         try
