@@ -68,6 +68,14 @@ internal sealed class CareerWalk : IDisposable
         for (int frame = 0; frame < 3000 && quietFrames < 10; frame++)
         {
             Menu.Step();
+            if (AdvertShowing() is { } advert)
+            {
+                // An interstitial from the map's queue: the player waits out its countdown and closes it.
+                quietFrames = 0;
+                CloseAdvertWhenAllowed(advert);
+                continue;
+            }
+
             if (Navigation.FindCurrentlyActivePopup() is not { } popup)
             {
                 quietFrames++;
@@ -80,6 +88,23 @@ internal sealed class CareerWalk : IDisposable
         }
 
         Assert.Null(Navigation.FindCurrentlyActivePopup());
+    }
+
+    /// <summary>The simulated adverts the player closed on the map.</summary>
+    public int AdvertsClosed { get; private set; }
+
+    private static OfflineAdMediationOverlay? AdvertShowing() =>
+        (AdvertisementController.Instance?.Provider as AdProviderMediation)?.Sdk is OfflineAdMediationSdk { Overlay: { IsOpen: true } overlay } ? overlay : null;
+
+    private void CloseAdvertWhenAllowed(OfflineAdMediationOverlay advert)
+    {
+        if (!advert.IsCloseShown)
+        {
+            return;
+        }
+
+        Tap(advert.Owner.SelfAndDescendants().First(o => o.Name == "Close"));
+        AdvertsClosed++;
     }
 
     /// <summary>Taps the level's card and its ticket's Play, and waits for the match to come up.</summary>

@@ -59,6 +59,9 @@ public sealed class CareerWalkTests : IDisposable
         Assert.Contains("Season Popup", _walk.PopupsAnswered);
         Assert.Equal("Survivor Unlock Popup", _walk.PopupsAnswered[^1]);
         Assert.Equal([2], _walk.SeasonsBought);
+
+        // Interstitials begin after level 14 and are paced by play time: the player closes some on the map.
+        Assert.InRange(_walk.AdvertsClosed, 1, LastLevel - 14);
         Assert.NotNull(MenuRun.Profile.playerAmateurTeam);
         Assert.Empty(_walk.Menu.ErrorLines);
         Assert.DoesNotContain(_walk.Menu.LogLines, line => line.Contains("no such popup"));

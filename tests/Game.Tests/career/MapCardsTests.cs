@@ -176,9 +176,7 @@ public sealed class MapCardsTests : IDisposable
     private void OfferCashAdverts()
     {
         Kessum.Testing.KessumTestApi.SetReachability(true, false);
-        var provider = (LocalAdProvider)AdvertisementController.Instance!.Provider!;
-        provider.RewardedAdvertsAvailable = true;
-        provider.FetchRewardedAdvert(true);
+        AdvertisementController.Instance!.Provider!.FetchRewardedAdvert(true);
         _run.Host.Step(90);
         AdvertisementController.Instance.EvaluateCashAdAvailable();
         Assert.True(AdvertisementController.Instance.ShouldShowCashAd());

@@ -271,24 +271,21 @@ public sealed class AdProviderMediationTests : IDisposable
         return provider;
     }
 
-    /// <summary>A provider whose first fetches have been answered, showing an advert of the kind.</summary>
+    /// <summary>
+    /// A provider whose first fetches the offline network has filled, showing an advert of the kind through the placement,
+    /// as the game shows one, so that the placement has a show to complete; what the show itself raised is cleared.
+    /// </summary>
     private AdProviderMediation ShowingProvider(bool rewarded)
     {
-        AdProviderMediation provider = CreateProvider();
-        provider.OnRewardedDisplayState(AdProviderMediation.kStateAvailable, "");
-        provider.OnInterstitialDisplayState(AdProviderMediation.kStateAvailable, "");
+        AdProviderMediation provider = CreateProvider(mode: OfflineAdMediationMode.Normal);
+        _run.Host.Step();
         AdvertisementPlacement placement = Placement(rewarded);
-        if (rewarded)
-        {
-            provider.ShowRewardedAd(placement);
-        }
-        else
-        {
-            provider.ShowInterstitialAd(placement);
-        }
 
+        Assert.True(placement.ShowAdvert(provider, "test"));
         Assert.Same(placement, provider.PlacementBeingWatched);
         Assert.True(provider.IsAdShowing);
+        _signals.Heard.Clear();
+        _rewards.Clear();
         return provider;
     }
 

@@ -4,7 +4,7 @@ using Game.Tests.Frontend;
 
 namespace Game.Tests.Engagement;
 
-/// <summary>The adverts the menu scene places, played through its local provider switched on by the remote settings.</summary>
+/// <summary>The adverts the menu scene places, played through its provider over the offline advert stand-in.</summary>
 public sealed class MenuAdvertTests : IDisposable
 {
     private const int OfferedCash = 30;
@@ -115,6 +115,7 @@ public sealed class MenuAdvertTests : IDisposable
         (long cash, long energy, int bats) = (CashBalance, EnergyBalance, Bats);
 
         Watch(placement);
+        CloseEarly();
         Run.StepUntil(() => !Adverts.IsAdShowing, 300);
         Run.Step();
 
@@ -215,13 +216,22 @@ public sealed class MenuAdvertTests : IDisposable
         }
     }
 
+    /// <summary>The player closes the simulated advert with the back key before its countdown ends.</summary>
+    private void CloseEarly()
+    {
+        Run.Step(2);
+        Run.Host.Pointer.PressBack();
+        Run.Step();
+    }
+
     /// <summary>The menu on the map with its statistics switch on; with adverts on, both kinds are loaded before the test goes on.</summary>
     private void Start(bool advertsOn, bool watchedToEnd = true)
     {
         ReplayBowlMenu.RewindAdvertWatched = false;
         string settings = $$"""
             { "localAdsRewardedAvailable": {{Json(advertsOn)}}, "localAdsInterstitialAvailable": {{Json(advertsOn)}},
-              "localAdsSecondsToFetch": 0.5, "localAdsSecondsToShow": 1, "localAdsRewardedWatchedToEnd": {{Json(watchedToEnd)}} }
+              "localAdsSecondsToFetch": 0.5, "localAdsRewardedSeconds": 1, "localAdsInterstitialSeconds": 1,
+              "localAdsMode": "{{(watchedToEnd ? "AutoComplete" : "Normal")}}" }
             """;
         // The engine reads its remote settings as the run is made, so they go into the data folder first.
         File.WriteAllText(Path.Combine(_dataDir, EngineRuntime.RemoteSettingsFileName), settings);

@@ -47,7 +47,9 @@ public sealed class MatchResultScreenTests : IDisposable
         Assert.Equal(Level.GetEndGameText(), Menu.StoryText!.Value);
         Assert.NotNull(Menu.TournamentImage!.Sprite);
         Assert.Same(Level.GetTournamentSprite(), Menu.TournamentImage.Sprite);
-        Assert.False(Menu.AdvertButton!.Owner.ActiveSelf);
+
+        // The offline advert network has a rewarded advert loaded by the end of the level, so cash for an advert is offered.
+        Assert.True(Menu.AdvertButton!.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Game;
 
 /// <summary>
-/// The menu scene's advert object: the local advert provider; the rewarded cash and energy placements, which pay
+/// The menu scene's advert object: the advert provider over the offline advert stand-in; the rewarded cash and energy placements, which pay
 /// their currencies, and the rewind and daily-bat placements, which the controller rewards, each paced by a
 /// limiter named after it except the daily bat, whose popup comes once a day; the interstitial placement with its
 /// rules; and the advert controller that routes them, all on one object.
@@ -18,7 +18,8 @@ public static class MenuAdverts
     {
         var owner = new SceneObject("Adverts");
         owner.SetActive(false);
-        owner.AddComponent<LocalAdProvider>();
+        // No location check exists yet to settle the player's consent, so the provider does not wait for it.
+        owner.AddComponent<AdProviderMediation>().WaitForGdprBeforeInitialising = false;
         AddCurrencyPlacement(owner, AdvertisementController.kCashAdIdentifier, kCashCurrency, cashReward);
         AddCurrencyPlacement(owner, AdvertisementController.kEnergyAdIdentifier, kEnergyCurrency, EconomyController.instance?.energyForAds ?? 1);
         AdvertisementPlacement rewind = AddRewardedPlacement(owner, AdvertisementController.kRewindAdIdentifier, AdvertisementPlacement.AdRewardType.GameCustom);
