@@ -70,6 +70,37 @@ public sealed class MenuAdvertTests : IDisposable
     }
 
     [Fact]
+    public void From_an_empty_energy_bar_each_energy_advert_refills_its_reward_until_the_daily_allowance_is_spent()
+    {
+        Start(advertsOn: true);
+        Currency energy = CurrencyCollection.GetCurrency("Energy");
+        energy.DeductCurrency(energy.Balance);
+        int reward = EconomyController.instance!.energyForAds;
+        AdWatchLimiterRewarded limiter = Adverts.GetPlacement(AdvertisementController.kEnergyAdIdentifier)!.RewardedAdWatchLimiter!;
+        var balances = new List<long>();
+        var litIcons = new List<int>();
+
+        while (Adverts.ShouldShowEnergyAd() && balances.Count <= limiter.DailyWatchLimit)
+        {
+            long before = energy.Balance;
+            Adverts.WatchEnergyAd(reward, "EnergyPopup");
+            Assert.True(Run.StepUntil(() => !Adverts.IsAdShowing && energy.Balance != before, 300), "the energy advert did not end with its reward");
+            Run.Step();
+            balances.Add(energy.Balance - before);
+            litIcons.Add(MenuRun.Controller.EnergyDisplay.Count(icon => icon?.Sprite == EconomyController.instance.energyImages[^1]));
+            Assert.True(Run.StepUntil(() => Adverts.IsRewardedAdAvailable(), 300), "no next advert was fetched");
+
+            // The framework's clock stands still in this run; a minute passes before the player asks again.
+            Kessum.Testing.KessumTestApi.ShiftClock(60);
+        }
+
+        Assert.Equal(Enumerable.Repeat((long)reward, limiter.DailyWatchLimit), balances);
+        Assert.Equal(Enumerable.Range(1, limiter.DailyWatchLimit).Select(watch => watch * reward / EconomyController.instance.numberOfLives), litIcons);
+        Assert.True(Adverts.HasReachedAdWatchLimit(AdvertisementController.kEnergyAdIdentifier));
+        Assert.False(Adverts.ShouldShowEnergyAd());
+    }
+
+    [Fact]
     public void A_daily_bat_watched_for_an_item_the_catalogue_lacks_gifts_and_reports_nothing()
     {
         Start(advertsOn: true);
