@@ -29,6 +29,9 @@ public static class MenuScene
 
     public const int MapCashAdvertReward = 50;
 
+    /// <summary>One energy unit for a watched advert, an icon of the bar.</summary>
+    public const int EnergyPerAdvert = 1;
+
     /// <summary>The level reached from which the test-match captaincy is announced: the one before level 107's Test.</summary>
     public const int InternationalCaptainShowLevel = 106;
 
@@ -134,6 +137,10 @@ public static class MenuScene
         economy.cashCurrency = "Cash";
         economy.energyCurrency = "Energy";
         economy.numberOfLives = 1;
+
+        // What an advert pays, as the popups and the map's advert buttons offer it: the cash placement's own reward.
+        economy.cashForAds = MapCashAdvertReward;
+        economy.energyForAds = EnergyPerAdvert;
         economy.energyImages = MenuArt.EnergySprites();
         economy.ProcessingPopup = processingPopup;
     }
