@@ -296,7 +296,7 @@ internal sealed class CareerWalk : IDisposable
     private static SceneObject CloseButton(SceneObject popup)
     {
         Button[] buttons = popup.SelfAndDescendants().Select(o => o.GetComponent<Button>()).OfType<Button>().Where(b => b.Owner.ActiveInHierarchy).ToArray();
-        string[] goOn = ["OK", "CONTINUE", "NOT NOW"];
+        string[] goOn = ["OK", "CONTINUE", "NOT NOW", "CLOSE"];
         return (buttons.Length == 1 ? buttons[0] : buttons.FirstOrDefault(b => goOn.Contains(b.Owner.Name)))?.Owner
             ?? throw new InvalidOperationException($"The walk does not know how to answer {popup.Name} ({string.Join(", ", buttons.Select(b => b.Owner.Name))}).");
     }

@@ -9,13 +9,16 @@ namespace Game;
 
 /// <summary>
 /// The menu scene's popups on the popup canvas, each tagged as a popup and hidden, in draw order: the fade behind
-/// them, the level ticket, the energy shop's stand-in, the error, processing, close-app, world-cup, privacy,
+/// them, the level ticket, the energy and cash shops, the error, processing, close-app, world-cup, privacy,
 /// season, bat-hire-expired, new-bat, the two survivor-event popups and the kept-profile notice. Those with a component of their own are
 /// laid out by it; this places them and binds their buttons to the singletons.
 /// </summary>
 public sealed class MenuPopups
 {
-    /// <summary>The energy popup's words, which the match's own energy popup says too.</summary>
+    /// <summary>The cash store purchases the cash shop sells, top row first.</summary>
+    public static readonly string[] CashPacks = ["CashSmall", "CashMedium", "CashLarge", "CashMassive"];
+
+    /// <summary>The words of the match's own energy popup.</summary>
     public const string OutOfEnergyTitle = "OUT OF ENERGY";
     public const string OutOfEnergyMessage = "Your energy refills over time. Come back soon for your next match!";
 
@@ -30,8 +33,13 @@ public sealed class MenuPopups
         Fade.GetComponent<RectTransform>()!.Stretch();
         Fade.SetActive(false);
         Ticket = Popup("Ticket Popup", string.Empty, 560f);
-        EnergyPurchase = Popup("Energy Popup", OutOfEnergyTitle, 330f);
-        Label(EnergyPurchase, "Message", OutOfEnergyMessage, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 20f, TextAlignment.MiddleCentre);
+        Energy = EnergyPopup.Build(root, MenuScene.EnergyIcons);
+        Energy.adLocation = "EnergyPopup";
+
+        // Drawn over the energy shop, which opens it when a refill costs more cash than the player has.
+        Cash = CashPopup.Build(root, "Cash Popup", CashPacks, showAdvert: true);
+        Cash.adLocation = "CashPopup";
+        Energy.cashCurrencyPopup = Cash.Owner;
         Processing = Popup("Processing Popup", "PROCESSING...", 200f);
         CloseApp = Popup("Close App Popup", "QUIT CRICKET CAREER?", 260f);
         Error = ErrorPopup.Build(root);
@@ -53,7 +61,9 @@ public sealed class MenuPopups
 
     public SceneObject Ticket { get; }
 
-    public SceneObject EnergyPurchase { get; }
+    public EnergyPopup Energy { get; }
+
+    public CashPopup Cash { get; }
 
     public SceneObject Processing { get; }
 
@@ -112,7 +122,8 @@ public sealed class MenuPopups
     /// <summary>The buttons that close or answer the popups, once the singletons they call exist.</summary>
     public void WireButtons(GameController controller, MenuNavigation navigation)
     {
-        PopupLook.FootButton(EnergyPurchase, "OK", 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(Energy.Owner, "CLOSE", 0f, PopupLook.Stop).OnClick.AddListener(navigation.PopupNavigateBack);
+        PopupLook.FootButton(Cash.Owner, "CLOSE", 0f, PopupLook.Stop).OnClick.AddListener(navigation.PopupNavigateBack);
         PopupLook.FootButton(CloseApp, "YES", -105f, PopupLook.Stop).OnClick.AddListener(navigation.CloseApp);
         PopupLook.FootButton(CloseApp, "NO", 105f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);
         PopupLook.FootButton(WorldCup, "OK", 0f, PopupLook.Go).OnClick.AddListener(navigation.PopupNavigateBack);

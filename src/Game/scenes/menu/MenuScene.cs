@@ -49,7 +49,7 @@ public static class MenuScene
 
         MapMenu map = MapMenu.Build(menuRoot, CareerLevels.Load(EngineRuntime.Current.Assets));
         SplashScreen splash = SplashScreen.Build(menuRoot, out Button tap, out Button privacyLink);
-        (Text stars, Text cash, Image?[] energy) = MenuScreens.TopBar(overlayRoot, EnergyIcons);
+        (Text stars, Text cash, Image?[] energy, Button openCash, Button openEnergy) = MenuScreens.TopBar(overlayRoot, EnergyIcons);
         (Button achievements, Button signIn) = MenuScreens.ScoresButtons(overlayRoot);
         MapOverlay overlay = MapOverlay.Build(overlayRoot);
         var popups = new MenuPopups(popupRoot);
@@ -97,7 +97,7 @@ public static class MenuScene
         controller.GooglePlayButton = signIn.Owner;
         controller.GenericErrorPopupScript = popups.Error;
         controller.OptionsScript = options;
-        controller.EnergyPurchase = popups.EnergyPurchase;
+        controller.EnergyPurchase = popups.Energy.Owner;
         controller.SeasonUnlockPopup = popups.Season.Owner;
         controller.BatHireExpiredPopup = popups.BatHireExpired.Owner;
         (controller.NewBatPopup, controller.NewBatPopupScript) = (popups.NewBat.Owner, popups.NewBat);
@@ -122,6 +122,8 @@ public static class MenuScene
         privacyLink.OnClick.AddListener(controller.PrivacyPolicyPressed);
         achievements.OnClick.AddListener(controller.ShowAchievements);
         signIn.OnClick.AddListener(controller.OnGooglePlayButtonClick);
+        openCash.OnClick.AddListener(() => navigation.PopupShow(popups.Cash.Owner));
+        openEnergy.OnClick.AddListener(() => navigation.PopupShow(popups.Energy.Owner));
     }
 
     private static T Inactive<T>(string name, out SceneObject owner)

@@ -14,8 +14,11 @@ public static class MenuScreens
 {
     public const string LoadingCanvasName = "Loading Canvas";
 
-    /// <summary>The top bar: stars, cash and the energy icons.</summary>
-    public static (Text Stars, Text Cash, Image?[] Energy) TopBar(SceneObject overlayRoot, int energyIcons)
+    public const string OpenCashButtonName = "Open Cash";
+    public const string OpenEnergyButtonName = "Open Energy";
+
+    /// <summary>The top bar: stars, cash and the energy icons; tapping the cash or the energy opens its shop.</summary>
+    public static (Text Stars, Text Cash, Image?[] Energy, Button OpenCash, Button OpenEnergy) TopBar(SceneObject overlayRoot, int energyIcons)
     {
         Image bar = Image(overlayRoot, "Top Bar", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(540f, 100f), new Colour(0.03f, 0.07f, 0.18f, 0.92f));
         Sprite disc = MenuArt.Disc();
@@ -34,7 +37,7 @@ public static class MenuScreens
         Caption(bar.Owner, "STARS", new Vector2(0f, 0f), new Vector2(80f, 18f));
         Caption(bar.Owner, "CASH", new Vector2(0.5f, 0f), new Vector2(-20f, 18f));
         Caption(bar.Owner, "ENERGY", new Vector2(1f, 0f), new Vector2(-98f, 18f));
-        return (stars, cash, energy);
+        return (stars, cash, energy, Tappable(bar.Owner, OpenCashButtonName, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f)), Tappable(bar.Owner, OpenEnergyButtonName, new Vector2(1f, 0.5f), new Vector2(-98f, 0f)));
     }
 
     /// <summary>
@@ -53,6 +56,14 @@ public static class MenuScreens
         signIn.Owner.GetComponentInChildren<Text>(includeInactive: true)!.FontSize = 16f;
         signIn.Owner.SetActive(false);
         return (open, signIn);
+    }
+
+    // Clear, over the counter and its caption, so that a tap anywhere on them lands on the button.
+    private static Button Tappable(SceneObject bar, string name, Vector2 anchor, Vector2 position)
+    {
+        Button button = Button(bar, name, string.Empty, anchor, position, new Vector2(180f, 96f), new Colour(0f, 0f, 0f, 0f));
+        button.Owner.GetComponentInChildren<Text>(includeInactive: true)!.RaycastTarget = false;
+        return button;
     }
 
     private static void Caption(SceneObject bar, string caption, Vector2 anchor, Vector2 position) =>

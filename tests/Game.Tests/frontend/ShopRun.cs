@@ -1,0 +1,68 @@
+using System.Numerics;
+using Corvane.Economy;
+using Engine.Core;
+using Engine.UI;
+using Game;
+
+namespace Game.Tests.Frontend;
+
+/// <summary>The menu scene on the map over the shop economy, tapped as a player taps, with the two shops at hand.</summary>
+internal sealed class ShopRun : IDisposable
+{
+    public ShopRun(int cashPacks = 4)
+        : this(ShopEconomy.Catalogue(cashPacks))
+    {
+    }
+
+    public ShopRun(string catalogue)
+    {
+        Menu = new MenuRun(catalogue: catalogue);
+        Menu.Tap();
+        Menu.Step();
+    }
+
+    public MenuRun Menu { get; }
+
+    public static Currency Cash => CurrencyCollection.GetCurrency("Cash");
+
+    public static Currency Energy => CurrencyCollection.GetCurrency("Energy");
+
+    public EnergyPopup EnergyShop => Menu.Popup("Energy Popup").GetComponent<EnergyPopup>()!;
+
+    public CashPopup CashShop => Menu.Popup("Cash Popup").GetComponent<CashPopup>()!;
+
+    public SceneObject Processing => Menu.Popup("Processing Popup");
+
+    public ErrorPopup Error => MenuRun.Controller.GenericErrorPopupScript!;
+
+    public IEnumerable<string> Stack => MenuRun.Navigation.PopupStack.Select(p => p.Name);
+
+    /// <summary>The named button of the map's top bar.</summary>
+    public SceneObject TopBarButton(string name) =>
+        MenuRun.Navigation.overlayCanvas!.Owner.SelfAndDescendants().First(o => o.Name == name && o.GetComponent<Button>() is not null);
+
+    public static SceneObject ButtonIn(SceneObject root, string name) =>
+        root.SelfAndDescendants().FirstOrDefault(o => o.Name == name && o.GetComponent<Button>() is not null)
+        ?? throw new InvalidOperationException($"{root.Name} has no button {name}.");
+
+    /// <summary>A press and release at the middle of the object's rectangle, a frame each.</summary>
+    public void Tap(SceneObject target)
+    {
+        Assert.True(target.ActiveInHierarchy, $"{target.Name} is not on screen.");
+        RectTransform rect = target.GetComponent<RectTransform>()!;
+        Vector2 point = rect.Canvas!.CanvasToScreen(rect.CanvasRect.Centre);
+        Menu.Host.Pointer.Press(point.X, Menu.Runtime.Input.ScreenHeight - point.Y);
+        Menu.Step();
+        Menu.Host.Pointer.Release();
+        Menu.Step();
+    }
+
+    public void OpenEnergyShop() => Tap(TopBarButton(MenuScreens.OpenEnergyButtonName));
+
+    public void OpenCashShop() => Tap(TopBarButton(MenuScreens.OpenCashButtonName));
+
+    /// <summary>Waits for a started store purchase to end on the error popup.</summary>
+    public void AwaitOutcome() => Assert.True(Menu.StepUntil(() => Error.Owner.ActiveSelf, 120), "the purchase showed no outcome");
+
+    public void Dispose() => Menu.Dispose();
+}
