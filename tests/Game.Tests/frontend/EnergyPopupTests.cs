@@ -180,6 +180,25 @@ public sealed class EnergyPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_advert_button_plays_an_advert_that_pays_its_energy_reward()
+    {
+        _run.Dispose();
+        _run = new ShopRun(ShopEconomy.Catalogue(), """
+            { "localAdsRewardedAvailable": true, "localAdsInterstitialAvailable": false, "localAdsSecondsToFetch": 0.5,
+              "localAdsRewardedSeconds": 1, "localAdsMode": "AutoComplete" }
+            """);
+        ShopRun.Energy.DeductCurrency(ShopRun.Energy.Balance);
+        _run.OpenEnergyShop();
+        Button advert = _run.EnergyShop.energyAdButton!;
+        Assert.True(_run.Menu.StepUntil(() => advert.Interactable && AdvertisementController.Instance!.IsRewardedAdAvailable(), 300), "the advert button never came on");
+
+        _run.Tap(advert.Owner);
+        Assert.True(_run.Menu.StepUntil(() => ShopRun.Energy.Balance > 0 && !AdvertisementController.Instance!.IsAdShowing, 300), "the advert paid nothing");
+
+        Assert.Equal(MenuScene.EnergyPerAdvert, ShopRun.Energy.Balance);
+    }
+
+    [Fact]
     public void Playing_without_energy_opens_the_energy_shop()
     {
         ShopRun.Energy.DeductCurrency(ShopRun.Energy.Balance);

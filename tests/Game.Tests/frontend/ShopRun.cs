@@ -9,14 +9,23 @@ namespace Game.Tests.Frontend;
 /// <summary>The menu scene on the map over the shop economy, tapped as a player taps, with the two shops at hand.</summary>
 internal sealed class ShopRun : IDisposable
 {
+    private readonly string? _settingsDir;
+
     public ShopRun(int cashPacks = 4)
         : this(ShopEconomy.Catalogue(cashPacks))
     {
     }
 
-    public ShopRun(string catalogue)
+    /// <param name="remoteSettings">The engine's remote settings (the offline adverts'), written before the run starts.</param>
+    public ShopRun(string catalogue, string? remoteSettings = null)
     {
-        Menu = new MenuRun(catalogue: catalogue);
+        if (remoteSettings is not null)
+        {
+            _settingsDir = Directory.CreateTempSubdirectory("shop-tests-").FullName;
+            File.WriteAllText(Path.Combine(_settingsDir, EngineRuntime.RemoteSettingsFileName), remoteSettings);
+        }
+
+        Menu = new MenuRun(catalogue: catalogue, dataDir: _settingsDir);
         Menu.Tap();
         Menu.Step();
     }
@@ -64,5 +73,12 @@ internal sealed class ShopRun : IDisposable
     /// <summary>Waits for a started store purchase to end on the error popup.</summary>
     public void AwaitOutcome() => Assert.True(Menu.StepUntil(() => Error.Owner.ActiveSelf, 120), "the purchase showed no outcome");
 
-    public void Dispose() => Menu.Dispose();
+    public void Dispose()
+    {
+        Menu.Dispose();
+        if (_settingsDir is not null)
+        {
+            Directory.Delete(_settingsDir, recursive: true);
+        }
+    }
 }
