@@ -28,8 +28,15 @@ public partial class CashPopup
     {
         SceneObject o = PopupLook.Panel(root, name, PopupLook.Upper(LocalizedTerms.IAP.CashStore), 760f);
         CashPopup popup = o.AddComponent<CashPopup>();
+        Lay(popup, o, order, showAdvert);
+        return popup;
+    }
+
+    /// <summary>The rows and the badge on the popup's panel.</summary>
+    protected static void Lay(CashPopup popup, SceneObject panel, string?[] order, bool showAdvert)
+    {
         (popup.cashIapOrder, popup.ShowAdvert) = (order, showAdvert);
-        popup.cashIap = Element(o, "Cash IAP", Middle, new Vector2(0f, 62f), new Vector2(440f, (kPurchaseRows + 1) * RowStep)).Owner;
+        popup.cashIap = Element(panel, "Cash IAP", Middle, new Vector2(0f, 62f), new Vector2(440f, (kPurchaseRows + 1) * RowStep)).Owner;
 
         SceneObject advert = Row(popup.cashIap, kAdvertRowName, 0, PopupLook.Upper(LocalizedTerms.IAP.Cash_Video_Advert), 1);
         Button watch = Button(advert, "Watch", PopupLook.Upper(LocalizedTerms.Watch_Ad), Middle, new Vector2(150f, 0f), new Vector2(120f, 64f), PopupLook.Go);
@@ -50,9 +57,8 @@ public partial class CashPopup
             }
         }
 
-        popup.NoAds = Image(o, "No Ads", Middle, new Vector2(0f, -245f), new Vector2(360f, 28f), PopupLook.Stop).Owner;
+        popup.NoAds = Image(panel, "No Ads", Middle, new Vector2(0f, -245f), new Vector2(360f, 28f), PopupLook.Stop).Owner;
         Label(popup.NoAds, "Label", "ANY PURCHASE REMOVES ADS", Middle, Vector2.Zero, new Vector2(360f, 28f), 15f, TextAlignment.MiddleCentre);
-        return popup;
     }
 
     /// <summary>A laid-out row card: a pile of coins, the pack's name and its amount.</summary>

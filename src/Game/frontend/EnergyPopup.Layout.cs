@@ -30,10 +30,10 @@ public partial class EnergyPopup
         SceneObject current = Image(o, "Energy Card", Middle, new Vector2(0f, 225f), new Vector2(440f, 110f), Card).Owner;
         Caption(current, "YOUR ENERGY", new Vector2(-110f, 36f));
         popup.energy1Display = IconRow(current, "Energy", icons, new Vector2(-110f, -8f));
-        popup.regen1Display = Icon(current, "Regen", new Vector2(95f, 12f), 30f, Soft, MenuArt.Ring());
+        popup.regen1Display = Icon(current, "Regen", new Vector2(45f, -10f), 30f, Soft, MenuArt.Ring());
         Caption(current, "NEXT ENERGY IN", new Vector2(140f, 36f)).Alignment = TextAlignment.MiddleCentre;
         popup.energyCountdown = Label(current, "Countdown", kUnlimitedCountdown, Middle, new Vector2(140f, -10f), new Vector2(150f, 40f), 26f, TextAlignment.MiddleCentre);
-        popup.ad1Display = Icon(current, "Ad", new Vector2(190f, 30f), 16f, PopupLook.Gold, disc);
+        popup.ad1Display = Icon(current, "Ad", new Vector2(205f, -10f), 16f, PopupLook.Gold, disc);
 
         SceneObject refill = Image(o, "Refill Card", Middle, new Vector2(0f, 90f), new Vector2(440f, 140f), Card).Owner;
         Heading(refill, PopupLook.Upper(LocalizedTerms.IAP.Energy_Refill), new Vector2(-60f, 44f));

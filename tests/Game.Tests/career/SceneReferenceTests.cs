@@ -22,7 +22,6 @@ public sealed class SceneReferenceTests : IDisposable
         ["BowlerManager.BouncePositionKessumObject"] = "the bounce marker belongs to the debug view",
         ["BatHireExpiredPopup.StorePopup"] = "no store yet: the map's expired popup has no store button",
         ["GameController.StorePopup"] = "no store yet: the map queue keeps the flag and logs it once",
-        ["ReplayBowlMenu.CashShopPopupObject"] = "no cash popup yet: a failed rewind buy says so on the error popup",
         ["GameController.OffersScript"] = "no level offers yet: nothing queues one",
         ["GameController.StarterPackOfferObject"] = "no starter pack yet",
         ["GameController.StarterPackOfferPopup"] = "no starter pack yet",
