@@ -107,7 +107,7 @@ public partial class EnergyPopup : Component
         }
     }
 
-    protected static bool IsUnlimitedEquipped() => InventoryCollection.Root?.HasItemEquipped(EconomyController.ENERGY_ITEM, false) == true;
+    private static bool IsUnlimitedEquipped() => InventoryCollection.Root?.HasItemEquipped(EconomyController.ENERGY_ITEM, false) == true;
 
     protected override void OnShown()
     {
@@ -149,9 +149,9 @@ public partial class EnergyPopup : Component
         }
     }
 
-    protected void ShowNoAdsBadge() => NoAds?.SetActive(!InAppPurchase.HasCompletedAnyPurchase);
+    private void ShowNoAdsBadge() => NoAds?.SetActive(!InAppPurchase.HasCompletedAnyPurchase);
 
-    protected void ShowUnlimitedPrice()
+    private void ShowUnlimitedPrice()
     {
         if (UnlimitedEnergyPurchase() is { } iap && iapCost is not null)
         {
