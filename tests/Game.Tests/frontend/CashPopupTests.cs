@@ -124,4 +124,15 @@ public sealed class CashPopupTests : IDisposable
         Assert.Equal(["Cash Popup"], Run.Stack);
         Assert.Equal(5000, ShopRun.Cash.Balance);
     }
+
+    [Fact]
+    public void A_pack_that_gives_no_cash_shows_no_amount()
+    {
+        _run = new ShopRun(ShopEconomy.Catalogue(1, firstPackAmount: 0));
+
+        Run.OpenCashShop();
+
+        Assert.True(Run.CashShop.GetCashContent()[1]!.ActiveSelf);
+        Assert.Equal((string.Empty, ShopEconomy.Price(0)), (Run.CashShop.GetCashAmountLabels()[1]!.Value, Run.CashShop.GetCashPriceLabels()[1]!.Value));
+    }
 }
