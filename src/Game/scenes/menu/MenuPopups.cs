@@ -32,6 +32,8 @@ public sealed class MenuPopups
         Ticket = Popup("Ticket Popup", string.Empty, 560f);
         EnergyPurchase = Popup("Energy Popup", OutOfEnergyTitle, 330f);
         Label(EnergyPurchase, "Message", OutOfEnergyMessage, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(420f, 90f), 20f, TextAlignment.MiddleCentre);
+        // Drawn under the processing popup that its purchase opens.
+        StarterPack = StarterPackOfferPopup.Build(root);
         Processing = Popup("Processing Popup", "PROCESSING...", 200f);
         CloseApp = Popup("Close App Popup", "QUIT CRICKET CAREER?", 260f);
         Error = ErrorPopup.Build(root);
@@ -54,6 +56,8 @@ public sealed class MenuPopups
     public SceneObject Ticket { get; }
 
     public SceneObject EnergyPurchase { get; }
+
+    public StarterPackOfferPopup StarterPack { get; }
 
     public SceneObject Processing { get; }
 
