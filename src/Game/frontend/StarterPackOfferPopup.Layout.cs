@@ -30,7 +30,7 @@ public partial class StarterPackOfferPopup
             },
         ];
         popup.OfferReferenceList = [Page(o, "Pack 1", "FOR NEW PLAYERS"), Page(o, "Pack 2", "FOR RISING STARS")];
-        popup.TimerText = Label(o, "Timer", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, 112f), new Vector2(420f, 30f), 20f, TextAlignment.MiddleCentre);
+        popup.TimerText = Label(o, "Timer", string.Empty, new Vector2(0.5f, 0f), new Vector2(0f, 112f), new Vector2(420f, 30f), 22f, TextAlignment.MiddleCentre);
         popup.TimerText.Colour = PopupLook.Gold;
         PopupLook.FootButton(o, "BUY", 105f, PopupLook.Go).OnClick.AddListener(popup.BuyOfferItem);
         PopupLook.FootButton(o, "NOT NOW", -105f, PopupLook.Stop).OnClick.AddListener(() => MenuNavigation.instance?.PopupNavigateBack());
@@ -62,9 +62,9 @@ public partial class StarterPackOfferPopup
             PurchasePrice = Figure(page, "Purchase Price", -120f, 34f),
         };
         Row(page, "Price Label", "OFFER PRICE", -120f);
-        Label(page, "Original Label", "NORMALLY", new Vector2(0.5f, 0.5f), new Vector2(-110f, -30f), new Vector2(200f, 30f), 16f, TextAlignment.MiddleLeft).Colour = StruckOut;
-        references.OriginalValue = Label(page, "Original Value", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(20f, -30f), new Vector2(110f, 30f), 16f, TextAlignment.MiddleRight);
-        references.OriginalPrice = Label(page, "Original Price", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(150f, -30f), new Vector2(110f, 30f), 16f, TextAlignment.MiddleRight);
+        Label(page, "Original Label", "NORMALLY", new Vector2(0.5f, 0.5f), new Vector2(-90f, -20f), new Vector2(240f, 30f), 18f, TextAlignment.MiddleLeft).Colour = StruckOut;
+        references.OriginalValue = Label(page, "Original Value", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(40f, -20f), new Vector2(110f, 30f), 18f, TextAlignment.MiddleRight);
+        references.OriginalPrice = Label(page, "Original Price", string.Empty, new Vector2(0.5f, 0.5f), new Vector2(155f, -20f), new Vector2(110f, 30f), 18f, TextAlignment.MiddleRight);
         (references.OriginalValue.Colour, references.OriginalPrice.Colour) = (StruckOut, StruckOut);
         Image badge = Image(page, "No Ads", new Vector2(0.5f, 0.5f), new Vector2(0f, -72f), new Vector2(200f, 30f), PopupLook.Stop);
         Label(badge.Owner, "Caption", "NO ADVERTS", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 30f), 16f, TextAlignment.MiddleCentre);

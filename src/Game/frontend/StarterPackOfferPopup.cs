@@ -108,7 +108,7 @@ public partial class StarterPackOfferPopup : Component
     {
         if (TimerText is not null && NextActiveOffer is { } offer)
         {
-            TimerText.Value = FormatTimeLeft(offer.GetTimeRemaining());
+            TimerText.Value = FormatPopupTimeLeft(offer.GetTimeRemaining());
         }
     }
 
@@ -141,6 +141,13 @@ public partial class StarterPackOfferPopup : Component
     {
         TimeSpan left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
         return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", left.Hours, left.Minutes, left.Seconds);
+    }
+
+    /// <summary>The popup has room for the whole hours, so a pack that runs for days counts down from them.</summary>
+    public static string FormatPopupTimeLeft(long seconds)
+    {
+        TimeSpan left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        return string.Format(CultureInfo.InvariantCulture, "ENDS IN {0:00}:{1:00}:{2:00}", (long)left.TotalHours, left.Minutes, left.Seconds);
     }
 
     /// <summary>The first store purchase of that name among the starter-pack definitions, in group order.</summary>

@@ -8,7 +8,7 @@ public class StarterPackOfferTests
     private const string Viewed = "clientSideOfferViewed";
     private const string Accepted = "clientSideOfferAccepted";
 
-    /// <summary>The first pack runs two days from its showing; its clock shows no days, and the profile's clock is the wall clock.</summary>
+    /// <summary>The first pack runs two days from its showing; the map's clock shows no days, and the profile's clock is the wall clock.</summary>
     private static readonly string[] FullTwoDays = ["00:00:00", "23:59:59", "23:59:58"];
 
     [Theory]
@@ -95,7 +95,7 @@ public class StarterPackOfferTests
         Assert.True(page.Background!.ActiveSelf);
         Assert.False(popup.OfferReferenceList[1].Background!.ActiveSelf);
         Assert.True(MenuRun.Profile.IsRealTimeOfferActive("StarterPack1"));
-        Assert.Contains(popup.TimerText!.Value, FullTwoDays);
+        Assert.Contains(popup.TimerText!.Value, new[] { "ENDS IN 48:00:00", "ENDS IN 47:59:59", "ENDS IN 47:59:58" });
     }
 
     [Fact]
