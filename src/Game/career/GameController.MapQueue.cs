@@ -157,6 +157,10 @@ public partial class GameController
         {
             Show(OffersScript!.Owner);
         }
+        else if (Due(ref _showRealTimeOfferPopup, StarterPackOfferPopup?.Owner, nameof(StarterPackOfferPopup)))
+        {
+            Show(StarterPackOfferPopup!.Owner);
+        }
         else if (Due(ref showBatHireExpiredPopup, BatHireExpiredPopup, nameof(BatHireExpiredPopup)))
         {
             Show(BatHireExpiredPopup!);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Core;
 using Engine.UI;
 
@@ -16,9 +15,14 @@ public partial class GameController
 
     private float _refreshCountdown;
 
+    /// <summary>The real-time offer popup waits in the map's popup queue.</summary>
+    private bool _showRealTimeOfferPopup;
+
+    public bool IsRealTimeOfferPopupQueued => _showRealTimeOfferPopup;
+
     /// <summary>
     /// Counts down to the next refresh of the real-time offer button: the offer shown is chosen again once the
-    /// last one ran out, and the button shows its time left while the offer runs.
+    /// last one ran out, the button shows its time left while the offer runs, and an offer due queues its popup.
     /// </summary>
     private void RefreshRealTimeOfferButton(float frameTime)
     {
@@ -41,17 +45,19 @@ public partial class GameController
 
         if (offer.ShouldShowButton())
         {
-            TimeSpan left = TimeSpan.FromSeconds(offer.GetTimeRemaining());
-            if (StarterPackOfferTimerText is not null)
-            {
-                StarterPackOfferTimerText.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", left.Hours, left.Minutes, left.Seconds);
-            }
+            StarterPackOfferTimerText?.Value = StarterPackOfferPopup.FormatTimeLeft(offer.GetTimeRemaining());
 
             StarterPackOfferObject?.SetActive(true);
         }
         else
         {
             StarterPackOfferObject?.SetActive(false);
+        }
+
+        if (!_showRealTimeOfferPopup && offers.ShouldShowOffer())
+        {
+            _showRealTimeOfferPopup = true;
+            UpdateMapDisplay();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane.Cloud;
 using Corvane.Economy;
 
 /// <summary>
@@ -22,6 +23,42 @@ public class LimitedRealTimeOffer
 
     public string ExtraRewardsID = string.Empty;
     public int MetricsOfferId;
+
+    /// <summary>
+    /// A never-seen offer shows its popup once the player has reached its level and install day, and the usage
+    /// metrics still allow it.
+    /// </summary>
+    public bool ShouldShowPopup() =>
+        LoadedProfile() is { } profile
+        && !profile.HasSeenRealTimeOffer(OfferId)
+        && profile.currentLevel >= MinimumLevel
+        && CloudServices.DaysSinceInstall >= InstallDays
+        && ClientSideMetricsController.instance?.CheckForClientSideOffer(MetricsOfferId) == true;
+
+    /// <summary>The first sighting starts the countdown and is reported; later ones change nothing.</summary>
+    public void SetOfferSeen(string location)
+    {
+        if (LoadedProfile() is { } profile && profile.SetRealTimeOfferSeen(OfferId, MetricsOfferId))
+        {
+            ClientSideMetricsController.instance?.LogClientSideOfferShown(MetricsOfferId, location);
+        }
+    }
+
+    /// <summary>Ends the offer as bought; only a running offer's purchase is reported as accepted.</summary>
+    public void SetOfferBought(string location)
+    {
+        if (LoadedProfile() is not { } profile)
+        {
+            return;
+        }
+
+        int metricsId = profile.GetActiveOfferMetricsId(OfferId);
+        profile.SetRealTimeOfferBought(OfferId);
+        if (metricsId > 0)
+        {
+            ClientSideMetricsController.instance?.LogClientSideOfferAccepted(metricsId, location);
+        }
+    }
 
     /// <summary>Whole seconds left of a running offer; 0 when it is not running.</summary>
     public long GetTimeRemaining()

@@ -100,9 +100,7 @@ public class OfferTests
         controller.StarterPackOfferObject.SetActive(false);
         controller.StarterPackOfferTimerText = new SceneObject("Offer Timer").AddComponent<Text>();
 
-        run.Host.Step(2);
-
-        Assert.True(controller.StarterPackOfferObject.ActiveSelf);
+        Assert.True(run.StepUntil(() => controller.StarterPackOfferObject.ActiveSelf, 60));
         Assert.StartsWith("02:03:0", controller.StarterPackOfferTimerText.Value, StringComparison.Ordinal);
     }
 

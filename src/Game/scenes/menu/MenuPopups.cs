@@ -40,6 +40,9 @@ public sealed class MenuPopups
         Cash = CashPopup.Build(root, "Cash Popup", CashPacks, showAdvert: true);
         Cash.adLocation = "CashPopup";
         Energy.cashCurrencyPopup = Cash.Owner;
+
+        // Drawn under the processing popup that its purchase opens.
+        StarterPack = StarterPackOfferPopup.Build(root);
         Processing = Popup("Processing Popup", "PROCESSING...", 200f);
         CloseApp = Popup("Close App Popup", "QUIT CRICKET CAREER?", 260f);
         Error = ErrorPopup.Build(root);
@@ -64,6 +67,8 @@ public sealed class MenuPopups
     public EnergyPopup Energy { get; }
 
     public CashPopup Cash { get; }
+
+    public StarterPackOfferPopup StarterPack { get; }
 
     public SceneObject Processing { get; }
 

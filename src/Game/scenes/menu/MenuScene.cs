@@ -102,6 +102,8 @@ public static class MenuScene
         controller.BatHireExpiredPopup = popups.BatHireExpired.Owner;
         (controller.NewBatPopup, controller.NewBatPopupScript) = (popups.NewBat.Owner, popups.NewBat);
         controller.ProfileKeptPopup = popups.ProfileKept.Owner;
+        controller.StarterPackOfferPopup = popups.StarterPack;
+        (controller.StarterPackOfferObject, controller.StarterPackOfferTimerText) = StarterPackOfferPopup.BuildMapButton(overlayRoot, popups.StarterPack);
         controller.WorldCupWinnersPopup = popups.WorldCup;
         controller.WorldCupWinnersPopupText = popups.WorldCupText;
         controller.PrivacyPolicyPopup = popups.PrivacyPolicy;
