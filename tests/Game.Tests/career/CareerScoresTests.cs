@@ -1,8 +1,6 @@
-using System.Numerics;
 using Corvane.Social;
 using Corvane.Social.Services;
 using Engine.Core;
-using Engine.UI;
 using Game.Tests.Frontend;
 using Kessum.Social;
 using Stroke = Game.Tests.Match.ScriptedInnings.Stroke;
@@ -76,23 +74,13 @@ public sealed class CareerScoresTests
         SocialServices.PrimaryScoresService!.Unauthenticate();
         menu.Step();
         bool signedOut = button.ActiveInHierarchy;
-        TapAt(menu, button);
+        menu.TapOn(button);
         menu.Step(2);
 
         Assert.False(afterSplash);
         Assert.True(signedOut);
         Assert.True(SocialServices.PrimaryScoresService!.IsAuthenticated);
         Assert.False(button.ActiveSelf);
-    }
-
-    private static void TapAt(MenuRun menu, SceneObject target)
-    {
-        RectTransform rect = target.GetComponent<RectTransform>()!;
-        Vector2 point = rect.Canvas!.CanvasToScreen(rect.CanvasRect.Centre);
-        menu.Host.Pointer.Press(point.X, menu.Runtime.Input.ScreenHeight - point.Y);
-        menu.Step();
-        menu.Host.Pointer.Release();
-        menu.Step();
     }
 
     private static void CopyFolder(string from, string to)

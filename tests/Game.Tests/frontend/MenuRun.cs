@@ -108,6 +108,18 @@ internal sealed class MenuRun : IDisposable
         Controller.PlayGame();
     }
 
+    /// <summary>A press and release at the middle of the object's rectangle, a frame each, as a player's tap.</summary>
+    public void TapOn(SceneObject target)
+    {
+        Assert.True(target.ActiveInHierarchy, $"{target.Name} is not on screen.");
+        RectTransform rect = target.GetComponent<RectTransform>()!;
+        System.Numerics.Vector2 point = rect.Canvas!.CanvasToScreen(rect.CanvasRect.Centre);
+        Host.Pointer.Press(point.X, Runtime.Input.ScreenHeight - point.Y);
+        Step();
+        Host.Pointer.Release();
+        Step();
+    }
+
     /// <summary>Runs frames, drawing them in a window run.</summary>
     public void Step(int frames = 1)
     {

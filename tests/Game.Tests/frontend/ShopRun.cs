@@ -54,17 +54,7 @@ internal sealed class ShopRun : IDisposable
         root.SelfAndDescendants().FirstOrDefault(o => o.Name == name && o.GetComponent<Button>() is not null)
         ?? throw new InvalidOperationException($"{root.Name} has no button {name}.");
 
-    /// <summary>A press and release at the middle of the object's rectangle, a frame each.</summary>
-    public void Tap(SceneObject target)
-    {
-        Assert.True(target.ActiveInHierarchy, $"{target.Name} is not on screen.");
-        RectTransform rect = target.GetComponent<RectTransform>()!;
-        Vector2 point = rect.Canvas!.CanvasToScreen(rect.CanvasRect.Centre);
-        Menu.Host.Pointer.Press(point.X, Menu.Runtime.Input.ScreenHeight - point.Y);
-        Menu.Step();
-        Menu.Host.Pointer.Release();
-        Menu.Step();
-    }
+    public void Tap(SceneObject target) => Menu.TapOn(target);
 
     public void OpenEnergyShop() => Tap(TopBarButton(MenuScreens.OpenEnergyButtonName));
 
