@@ -1,4 +1,3 @@
-using System.Numerics;
 using Corvane.Economy;
 using Engine.Core;
 using Engine.UI;
