@@ -13,15 +13,15 @@ public static class MenuAdverts
     public const string kCashCurrency = "Cash";
     public const string kEnergyCurrency = "Energy";
 
-    /// <summary>Builds the object once the economy facade exists, whose energy-advert amount the energy placement pays.</summary>
-    public static AdvertisementController Build(int cashReward)
+    /// <summary>The cash and energy placements pay the economy facade's advert amounts.</summary>
+    public static AdvertisementController Build(EconomyController economy)
     {
         var owner = new SceneObject("Adverts");
         owner.SetActive(false);
         // No location check exists yet to settle the player's consent, so the provider does not wait for it.
         owner.AddComponent<AdProviderMediation>().WaitForGdprBeforeInitialising = false;
-        AddCurrencyPlacement(owner, AdvertisementController.kCashAdIdentifier, kCashCurrency, cashReward);
-        AddCurrencyPlacement(owner, AdvertisementController.kEnergyAdIdentifier, kEnergyCurrency, EconomyController.instance?.energyForAds ?? 1);
+        AddCurrencyPlacement(owner, AdvertisementController.kCashAdIdentifier, kCashCurrency, economy.cashForAds);
+        AddCurrencyPlacement(owner, AdvertisementController.kEnergyAdIdentifier, kEnergyCurrency, economy.energyForAds);
         AdvertisementPlacement rewind = AddRewardedPlacement(owner, AdvertisementController.kRewindAdIdentifier, AdvertisementPlacement.AdRewardType.GameCustom);
         rewind.RewardedAdWatchLimiter = AddLimiter(owner, AdvertisementController.kRewindAdIdentifier);
         AddRewardedPlacement(owner, AdvertisementController.kVItemAdIdentifier, AdvertisementPlacement.AdRewardType.GameCustom);

@@ -65,10 +65,11 @@ public static class MenuScene
 
         // The fielding side asks the level controller which placements the level uses; they live with it.
         level.FielderPositionContainer = levelObject.AddComponent<FielderPositionContainer>();
-        SetUpEconomy(Inactive<EconomyController>("EconomyController", out SceneObject economyObject), popups.Processing);
+        EconomyController economy = Inactive<EconomyController>("EconomyController", out SceneObject economyObject);
+        SetUpEconomy(economy, popups.Processing);
         economyObject.SetActive(true);
         OptionsPopup options = Sound();
-        MenuAdverts.Build(MapCashAdvertReward);
+        MenuAdverts.Build(economy);
         new SceneObject("GDPRConsentController").AddComponent<GDPRConsentController>();
         new SceneObject("ClientSideMetricsController").AddComponent<ClientSideMetricsController>();
         new SceneObject("RateAndShareManager").AddComponent<RateAndShareManager>();
@@ -142,7 +143,7 @@ public static class MenuScene
         economy.energyCurrency = "Energy";
         economy.numberOfLives = 1;
 
-        // What an advert pays, as the popups and the map's advert buttons offer it: the cash placement's own reward.
+        // What an advert pays: the advert placements are built with these, and the popups and the map's buttons offer them.
         economy.cashForAds = MapCashAdvertReward;
         economy.energyForAds = EnergyPerAdvert;
         economy.energyImages = MenuArt.EnergySprites();
